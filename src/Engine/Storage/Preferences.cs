@@ -1,0 +1,57 @@
+namespace Engine;
+
+/// <summary>The saved key-value store. An absent key, or one of another kind, reads as the default.</summary>
+public static class Preferences
+{
+    private static SortedDictionary<string, object> _entries = [];
+    private static PreferenceFile? _file;
+    private static bool _changed;
+    private static bool _flushed;
+
+    public static IEnumerable<string> AllKeys => _entries.Keys;
+
+    public static bool Has(string key) => _entries.ContainsKey(key);
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+    public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
+    public static string GetText(string key, string fallback = "") => Get(key, fallback);
+    public static void SetInt(string key, int value) => Set(key, value);
+    public static void SetFloat(string key, float value) => Set(key, value);
+    public static void SetText(string key, string value) => Set(key, value);
+    public static void Delete(string key) => _changed |= _entries.Remove(key);
+
+    public static void DeleteAll()
+    {
+        _entries.Clear();
+        _changed = true;
+    }
+
+    /// <summary>Asks for the changes to be written at the end of this frame. Asking again costs nothing.</summary>
+    public static void Flush() => _flushed = true;
+
+    internal static void Open(IStorage storage)
+    {
+        _file = new PreferenceFile(storage);
+        _entries = _file.Load();
+        _changed = _flushed = false;
+    }
+
+    internal static void WriteIfFlushed()
+    {
+        if (_flushed) WriteChanges();
+        _flushed = false;
+    }
+
+    internal static void WriteChanges()
+    {
+        if (_changed) _changed = !_file!.TrySave(_entries);
+    }
+
+    private static T Get<T>(string key, T fallback) => _entries.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (_entries.GetValueOrDefault(key) is T old && old.Equals(value)) return;
+        _entries[key] = value;
+        _changed = true;
+    }
+}
