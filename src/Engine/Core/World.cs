@@ -51,6 +51,7 @@ public static class World
         Steps.Run(Step.Frame);
         Awaits.Update();
         Routines.Update();
+        Tweens.Update();
         Steps.Run(Step.LateFrame);
 
         Host.Draw();
