@@ -42,6 +42,7 @@ public static class World
         Keys.Update(input);
         App.Update(input);
         Scenes.Update();
+        UiTaps.Route();
 
         while (Clock.NextPhysicsStep())
         {
@@ -54,6 +55,7 @@ public static class World
         Tweens.Update();
         Steps.Run(Step.LateFrame);
 
+        Ui.UpdateLayout();
         Host.Draw();
 
         Routines.UpdateEndOfFrame();

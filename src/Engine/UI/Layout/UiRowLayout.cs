@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>Lines its children up from left to right.</summary>
+public sealed class UiRowLayout() : UiLineLayout(Vector2.UnitX);
