@@ -56,6 +56,7 @@ public static class World
         Steps.Run(Step.LateFrame);
 
         Ui.UpdateLayout();
+        Renderer.AdvanceAll();
         Host.Draw();
 
         Routines.UpdateEndOfFrame();

@@ -1,0 +1,27 @@
+namespace Engine;
+
+/// <summary>Shows a mesh at its transform.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? mesh;
+
+    /// <summary>The materials of the mesh's slots after the first. Slots beyond them take the first's.</summary>
+    public Material[] furtherMaterials = [];
+
+    private PropertyBlock?[] _slotBlocks = [];
+
+    public override int SlotCount => mesh?.SlotCount ?? 1;
+
+    public override PropertyBlock? SlotBlock(int slot)
+    {
+        if (slot < 0 || slot >= SlotCount) return null;
+        if (slot >= _slotBlocks.Length) Array.Resize(ref _slotBlocks, SlotCount);
+        return _slotBlocks[slot] ??= new PropertyBlock();
+    }
+
+    /// <summary>A slot's material with the overrides applied.</summary>
+    public Surface SlotSurface(int slot) => Surface.Of(
+        slot > 0 && slot <= furtherMaterials.Length ? furtherMaterials[slot - 1] : material,
+        Block,
+        (slot < _slotBlocks.Length ? _slotBlocks[slot] : null) ?? Block);
+}

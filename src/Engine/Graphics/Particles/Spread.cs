@@ -1,0 +1,9 @@
+namespace Engine;
+
+/// <summary>A value drawn anew for each particle. Written as one number, or as <c>(least, most)</c>.</summary>
+public readonly record struct Spread(float Min, float Max)
+{
+    public static implicit operator Spread(float value) => new(value, value);
+
+    public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
+}

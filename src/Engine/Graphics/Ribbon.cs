@@ -1,0 +1,26 @@
+namespace Engine;
+
+/// <summary>A strip through a row of points that always faces the camera: the base of trails and lines.</summary>
+public abstract class Ribbon : Renderer
+{
+    /// <summary>In metres, times the transform's scale.</summary>
+    public float width = 1;
+
+    /// <summary>Multiplies the width, from the head (0) to the tail (1).</summary>
+    public Curve? widthAlong;
+
+    public Color color = Color.White;
+
+    /// <summary>Multiplies the colour, from the head (0) to the tail (1).</summary>
+    public Gradient? colorAlong;
+
+    /// <summary>Fades towards both edges, like light or vapour.</summary>
+    public bool softEdges = true;
+
+    protected Ribbon() => material = Material.Translucent;
+
+    public abstract int PointCount { get; }
+
+    /// <summary>A point in world space, counted from the head, and how far along the strip it lies.</summary>
+    public abstract (Vector3 Position, float Along) Point(int index);
+}
