@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Korvane.Desktop;
+
+/// <summary>Starts the game in its window.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            return LaunchOptions.Run(arguments, Play);
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        Log.Written += Print;
+        using var window = new WindowHost(options.OpenStorage());
+
+        // Being asked to end is like having the window closed: the frame finishes and the game saves.
+        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
+        using var terminate = CloseOn(PosixSignal.SIGTERM, window);
+
+        World.Start(window, Environment.TickCount);
+        App.IsDebug = options.Debug;
+        SceneObject.Create("Camera").Add<Camera>();
+        window.Run();
+        World.Stop();
+    }
+
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, WindowHost window) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !window.IsClosing;
+            window.IsClosing = true;
+        });
+
+    private static void Print(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info) Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        else if (App.IsDebug) Console.WriteLine(entry.Message);
+    }
+}

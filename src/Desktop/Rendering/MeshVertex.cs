@@ -1,0 +1,17 @@
+using System.Runtime.InteropServices;
+
+namespace Korvane.Desktop;
+
+/// <summary>A corner of a lit triangle, as mesh.vert reads it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, uint Color)
+{
+    public static GpuBuffer NewBuffer() => new(VertexField.Float3, VertexField.Float3, VertexField.Color);
+
+    public static GpuBuffer Upload(Mesh mesh)
+    {
+        var vertices = new MeshVertex[mesh.Positions.Length];
+        for (var i = 0; i < vertices.Length; i++) vertices[i] = new(mesh.Positions[i], mesh.Normals[i], mesh.Colors[i]);
+        return NewBuffer().Fill<MeshVertex>(vertices);
+    }
+}

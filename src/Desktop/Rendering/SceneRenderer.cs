@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Mesh = Engine.Mesh;
+
+namespace Korvane.Desktop;
+
+/// <summary>Draws the 3D view: solids from near to far, then sea and sky where they still show, then the rest from far to near.</summary>
+internal sealed class SceneRenderer
+{
+    private readonly SceneProgram _meshProgram = new("mesh");
+    private readonly SceneProgram _spriteProgram = new("sprite");
+    private readonly GpuCache<Mesh, GpuBuffer> _meshes = new(MeshVertex.Upload);
+    private readonly SkyPass _sky = new();
+    private readonly SeaPass _sea = new();
+    private readonly SpriteBatch _sprites = new();
+    private readonly MeshParticleBatch _meshParticles = new();
+    private readonly GpuTexture _sheet;
+    private readonly DrawQueue _solids;
+    private readonly DrawQueue _blended;
+
+    public SceneRenderer()
+    {
+        var sheet = ParticleSheet.Texture;
+        _sheet = new GpuTexture(sheet.Width, sheet.Height, MemoryMarshal.AsBytes(sheet.Pixels.AsSpan()));
+        _solids = new DrawQueue(_meshProgram, _spriteProgram);
+        _blended = new DrawQueue(_meshProgram, _spriteProgram);
+    }
+
+    /// <summary>Draws into the current viewport. It leaves depth testing and culling off.</summary>
+    public void Draw(Camera camera, int pixelsHigh)
+    {
+        var view = new View(camera, Atmosphere.Current);
+        var air = new AirUniforms(view, Atmosphere.Current);
+        var sea = Collect(camera, view);
+        _sprites.Upload();
+        _meshParticles.Upload();
+        _meshProgram.Use(air);
+        _spriteProgram.Use(air);
+
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        _solids.Flush();
+        if (sea is not null) _sea.Draw(sea, view, air, pixelsHigh);
+        Rlgl.DisableDepthMask();
+        _sky.Draw(view, air);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        _sheet.Bind();
+        _blended.Flush();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        _meshes.EndFrame();
+    }
+
+    private SeaSurface? Collect(Camera camera, in View view)
+    {
+        SeaSurface? sea = null;
+        foreach (var renderer in Renderer.All)
+        {
+            if (!camera.Sees(renderer.sceneObject.Layer)) continue;
+            var first = _sprites.Count;
+            switch (renderer)
+            {
+                case MeshRenderer { mesh: { } mesh } solid: Add(solid, mesh, view); break;
+                case ParticleEmitter { Particles.IsEmpty: true }: break;
+                case ParticleEmitter { mesh: { } mesh } emitter: Add(emitter, mesh, view); break;
+                case ParticleEmitter emitter: _sprites.Add(emitter, view); break;
+                case Ribbon { PointCount: > 1 } ribbon: _sprites.Add(ribbon, view); break;
+                case SeaSurface surface: sea = surface; break;
+            }
+
+            if (_sprites.Count == first) continue;
+            var sprites = new Draw(_sprites.Buffer, first, _sprites.Count - first, Sides.Both, null);
+            _blended.Add(-Distance(renderer, renderer.transform.Position, view), sprites);
+        }
+
+        return sea;
+    }
+
+    private void Add(MeshRenderer renderer, Mesh mesh, in View view)
+    {
+        ref readonly var toWorld = ref renderer.transform.Matrix;
+        var scale = renderer.transform.WorldScale;
+        var centre = Vector3.Transform(mesh.Bounds.Center, toWorld);
+        if (!view.Sees(centre, (mesh.Bounds.Size * scale).Length() / 2)) return;
+
+        var sides = scale.X * scale.Y * scale.Z < 0 ? Sides.Mirrored : Sides.Front;
+        for (var slot = 0; slot < mesh.SlotCount; slot++)
+        {
+            var surface = renderer.SlotSurface(slot);
+            var (first, count) = mesh.SlotVertices(slot).GetOffsetAndLength(mesh.Positions.Length);
+            var draw = new Draw(_meshes[mesh], first, count, surface.Material.DoubleSided ? Sides.Both : sides, new(toWorld, surface));
+            Queue(draw, surface, Distance(renderer, centre, view));
+        }
+    }
+
+    private void Add(ParticleEmitter emitter, Mesh mesh, in View view)
+    {
+        var first = _meshParticles.Count;
+        _meshParticles.Add(emitter, mesh, view);
+        var surface = Surface.Of(emitter.material, emitter.Block, emitter.Block);
+        var draw = new Draw(_meshParticles.Buffer, first, _meshParticles.Count - first, Sides.Both, new(Matrix4x4.Identity, surface));
+        Queue(draw, surface, Distance(emitter, emitter.transform.Position, view));
+    }
+
+    private void Queue(in Draw draw, in Surface surface, float distance)
+    {
+        if (surface.Blending == Blending.Opaque) _solids.Add(distance, draw);
+        else if (surface.Tint.W > 0) _blended.Add(-distance, draw);
+    }
+
+    private static float Distance(Renderer renderer, Vector3 centre, in View view) =>
+        Vector3.Distance(centre, view.Eye) - renderer.sortBias;
+}

@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+
+namespace Korvane.Desktop;
+
+/// <summary>A frame's flat particles and ribbons, as triangles in one buffer.</summary>
+internal sealed class SpriteBatch
+{
+    private readonly List<Vertex> _vertices = [];
+
+    public GpuBuffer Buffer { get; } = new(VertexField.Float3, VertexField.Float4, VertexField.Color);
+    public int Count => _vertices.Count;
+
+    public void Add(ParticleEmitter emitter, in View view)
+    {
+        var space = new ParticleSpace(emitter);
+        var (uvMin, uvMax) = ParticleSheet.Region(emitter.look);
+        var (blend, tint) = (Blend(emitter.material), emitter.material.Color.ToVector());
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var centre = space.Place(particle);
+            var half = emitter.SizeOf(particle).XY * (space.Scale / 2);
+            var (across, up) = Axes(emitter, space, particle, view, centre, half);
+            if (!view.Sees(centre, (across + up).Length())) continue;
+
+            // One that is about to fill the picture fades instead: it would blind the player and cost a whole screen of blending.
+            var color = emitter.ColorOf(particle) * tint;
+            color.W *= Maths.Clamp01(view.DepthOf(centre) / (MathF.Min(half.X, half.Y) + 1e-6f) - 1);
+            if (color.W < 0.01f) continue;
+
+            var packed = Color.FromVector(color).Pack();
+            AddQuad(
+                new(centre - across - up, new(uvMin.X, uvMax.Y), blend, packed), new(centre - across + up, uvMin, blend, packed),
+                new(centre + across + up, new(uvMax.X, uvMin.Y), blend, packed), new(centre + across - up, uvMax, blend, packed));
+        }
+    }
+
+    public void Add(Ribbon ribbon, in View view)
+    {
+        // The line through the middle of a particle shape is the ribbon's cross-section.
+        var (uvMin, uvMax) = ParticleSheet.Region(ribbon.softEdges ? ParticleLook.Soft : ParticleLook.Square);
+        var middle = (uvMin.Y + uvMax.Y) / 2;
+        var blend = Blend(ribbon.material);
+        var halfWidth = ribbon.width * MathF.Abs(ribbon.transform.WorldScale.X) / 2;
+        var last = ribbon.PointCount - 1;
+        Vertex left = default, right = default;
+        Vector3 before = default, sideways = default;
+        var next = ribbon.Point(0);
+        for (var i = 0; i <= last; i++)
+        {
+            var (position, along) = next;
+            if (i < last) next = ribbon.Point(i + 1);
+            var across = Vector3.Cross(next.Position - (i == 0 ? position : before), position - view.Eye).Normalized;
+            if (across != default) sideways = Vector3.Dot(across, sideways) < 0 ? -across : across;
+
+            var offset = sideways * (halfWidth * (ribbon.widthAlong?.Evaluate(along) ?? 1));
+            var color = (ribbon.color * ribbon.material.Color * (ribbon.colorAlong?.Evaluate(along) ?? Color.White)).Pack();
+            var nextLeft = new Vertex(position - offset, new(uvMin.X, middle), blend, color);
+            var nextRight = new Vertex(position + offset, new(uvMax.X, middle), blend, color);
+            if (i > 0) AddQuad(left, nextLeft, nextRight, right);
+            (left, right, before) = (nextLeft, nextRight, position);
+        }
+    }
+
+    public void Upload()
+    {
+        Buffer.Fill<Vertex>(CollectionsMarshal.AsSpan(_vertices), everyFrame: true);
+        _vertices.Clear();
+    }
+
+    private static (Vector3 Across, Vector3 Up) Axes(
+        ParticleEmitter emitter, in ParticleSpace space, in Particle particle, in View view, Vector3 centre, Vector2 half)
+    {
+        if (emitter.facing == ParticleFacing.Velocity)
+        {
+            var travel = space.Velocity(particle) * (emitter.stretch / 2);
+            var sight = centre - view.Eye;
+            var side = Vector3.Cross(travel, sight).Normalized;
+
+            // Its own length is laid across the line of sight, so that seen end on it is a dot and not a sliver.
+            if (side != default) return (side * half.X, Vector3.Cross(sight, side).Normalized * half.Y + travel);
+        }
+
+        var (across, up) = emitter.facing switch
+        {
+            ParticleFacing.Level => (Vector3.Right, Vector3.Forward),
+            ParticleFacing.Emitter => (emitter.transform.Right, emitter.transform.Up),
+            _ => (view.Right, view.Up),
+        };
+        var (sin, cos) = MathF.SinCos(particle.Angle);
+        return ((across * cos + up * sin) * half.X, (up * cos - across * sin) * half.Y);
+    }
+
+    private static Vector2 Blend(Material material) => new(material.Blending == Blending.Additive ? 0 : 1, material.Fog);
+
+    private void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => _vertices.AddRange(a, b, c, a, c, d);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Vertex(Vector3 Position, Vector2 Uv, Vector2 CoverageAndFog, uint Color);
+}

@@ -1,0 +1,49 @@
+namespace Korvane.Desktop;
+
+/// <summary>The camera as one frame sees it. Here alone is the engine's left-handed space turned into the card's clip space.</summary>
+internal readonly struct View
+{
+    private readonly Matrix4x4 _toView;
+    private readonly Vector2 _edgeNormalX;
+    private readonly Vector2 _edgeNormalY;
+
+    public View(Camera camera, Atmosphere atmosphere)
+    {
+        _toView = camera.ViewMatrix;
+        Matrix4x4.Invert(_toView, out var toWorld);
+        (Right, Up, Forward, Eye) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3(), toWorld.Z.AsVector3(), toWorld.Translation);
+        Spread = Screen.Center * camera.UnitsPerPixel(1);
+        Range = MathF.Min(camera.Far, atmosphere.fogEnd);
+        _edgeNormalX = Vector2.Normalize(new Vector2(1, -Spread.X));
+        _edgeNormalY = Vector2.Normalize(new Vector2(1, -Spread.Y));
+
+        var (near, far) = (camera.Near, Range * 1.1f);
+        ToClip = _toView * new Matrix4x4(
+            1 / Spread.X, 0, 0, 0,
+            0, 1 / Spread.Y, 0, 0,
+            0, 0, (far + near) / (far - near), 1,
+            0, 0, -2 * far * near / (far - near), 0);
+    }
+
+    public Matrix4x4 ToClip { get; }
+    public Vector3 Eye { get; }
+    public Vector3 Right { get; }
+    public Vector3 Up { get; }
+    public Vector3 Forward { get; }
+
+    /// <summary>How far the picture reaches sideways and upwards from its middle, one metre ahead.</summary>
+    public Vector2 Spread { get; }
+
+    /// <summary>Where the fog has swallowed everything.</summary>
+    public float Range { get; }
+
+    public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
+    public bool Sees(Vector3 centre, float radius)
+    {
+        var point = Vector3.Transform(centre, _toView);
+        return point.Z > -radius && point.LengthSquared() < (Range + radius) * (Range + radius)
+            && Vector2.Dot(new(MathF.Abs(point.X), point.Z), _edgeNormalX) < radius
+            && Vector2.Dot(new(MathF.Abs(point.Y), point.Z), _edgeNormalY) < radius;
+    }
+}

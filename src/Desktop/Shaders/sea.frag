@@ -1,0 +1,45 @@
+#include water
+uniform sampler2D waves;  // slope in red and green, height in blue, a web of light in alpha
+uniform sampler2D shores; // distance from land
+in vec4 waveUv;
+in vec4 shoreUv;
+in vec4 veil;
+in vec3 glint;
+out vec4 pixel;
+
+float ramp(float x)
+{
+    return clamp(x, 0.0, 1.0);
+}
+
+void main()
+{
+    float crisp = shoreUv.w;
+    vec4 swell = textureLod(waves, waveUv.zw, shoreUv.z - 1.3) - 0.5;
+    vec4 ripple = textureLod(waves, waveUv.xy + swell.rg * 0.035, shoreUv.z) - 0.5;
+    float shore = textureLod(shores, shoreUv.xy, 0.0).r;
+    float height = swell.b + ripple.b;
+    vec2 slope = swell.rg + ripple.rg;
+
+    float shoal = 1.0 - shore;
+    vec3 water = mix(deep, shallow, ramp(shoal * (1.25 + swell.b * 0.9)));
+    water = mix(water, lagoon, ramp((0.3 + height * 0.12 - shore) * 4.0));
+
+    // Flat bands of lighter and darker water, to go with the faceted land.
+    float lit = dot(slope, glint.xy);
+    float crest = ramp((height - 0.14) * crisp);
+    float trough = ramp((-0.16 - height) * crisp);
+    water += (shallow - deep + 0.1) * (crest * 0.11 - trough * 0.06 + height * 0.16 + lit * 0.3) * (0.35 + 0.65 * shore);
+    water += (ripple.a + 0.5) * (0.025 + shoal * 0.16);
+
+    // A rim of surf, lines of foam that roll in towards it, and whitecaps out at sea.
+    float edge = shore + height * 0.035;
+    float surf = ramp((0.05 + ripple.a * 0.03 - edge) * crisp * 5.0);
+    float roller = abs(fract(edge * 9.0 + time * 0.22) - 0.5);
+    float rollers = ramp(((0.27 - edge) * 0.75 + swell.b * 0.25 - roller - 0.02) * crisp * 0.8) * ramp(6.0 - shore * 20.0);
+    float caps = ramp((height + ripple.a * 0.16 - 0.44) * crisp);
+    float sparkle = ramp((lit * 2.2 + ripple.b * 0.5 + glint.z * 0.45 - 0.78) * crisp * 0.5);
+    water = mix(water, foam, ramp(surf + rollers * 0.8 + caps * 0.7 + sparkle * glint.z * 1.6));
+
+    pixel = vec4(water * veil.a + veil.rgb, 1.0);
+}
