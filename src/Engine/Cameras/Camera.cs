@@ -28,6 +28,8 @@ public sealed class Camera : Component
     /// <summary>One bit for each layer that is drawn.</summary>
     public int CullingMask { get; set; } = ~0;
 
+    public DepthCapture DepthCapture { get; set; }
+
     /// <summary>World to view. Once set it no longer follows the transform, until <see cref="ResetViewMatrix"/>.</summary>
     public Matrix4x4 ViewMatrix
     {

@@ -47,6 +47,9 @@ public sealed partial class SceneObject : IDestroyable
 
     internal Scene? RootScene { get; set; }
 
+    /// <summary>Kept here because every collider looks for its body in every physics step.</summary>
+    internal RigidBody? ActiveBody { get; set; }
+
     /// <summary>Makes an empty object that is in the world at once: a component is created as it is added.</summary>
     public static SceneObject Create(string name, Transform? parent = null) => new SceneObject(name).Spawn(parent);
 

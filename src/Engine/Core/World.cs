@@ -46,14 +46,18 @@ public static class World
 
         while (Clock.NextPhysicsStep())
         {
+            Physics.Simulation.BeginStep();
             Steps.Run(Step.Physics);
+            Physics.Simulation.Step();
         }
+        Physics.Simulation.Show(Clock.PhysicsBlend);
 
         Steps.Run(Step.Frame);
         Awaits.Update();
         Routines.Update();
         Tweens.Update();
         Steps.Run(Step.LateFrame);
+        CameraRig.Tick();
 
         Ui.UpdateLayout();
         Renderer.AdvanceAll();
