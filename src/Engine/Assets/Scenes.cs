@@ -13,7 +13,18 @@ public static class Scenes
     }
 
     /// <summary>The scene that new root objects join.</summary>
-    public static Scene Active { get; set; } = null!;
+    public static Scene Active
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            ActiveChanged?.Invoke();
+        }
+    } = null!;
+
+    public static event Action? ActiveChanged;
 
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
@@ -25,11 +36,13 @@ public static class Scenes
     /// <summary>Builds and creates the first scene inside this call, and makes it the active one.</summary>
     public static void LoadFirst(string name) => Enter(Active = new Scene(name), Catalog.BuildScene(name));
 
-    public static SceneOperation Load(string name)
+    /// <param name="alone">In place of the loaded scenes, and as the active one.</param>
+    public static SceneOperation Load(string name, bool alone = false)
     {
         if (!Catalog.SceneNames.Contains(name)) throw new ArgumentException($"No scene is named '{name}'.");
+        if (alone) LoadedScenes[1..].ForEach(scene => Unload(scene.Name));
         var operation = new SceneOperation();
-        Operations.Enqueue(Loading(name, operation));
+        Operations.Enqueue(Loading(name, alone, operation));
         return operation;
     }
 
@@ -65,13 +78,13 @@ public static class Scenes
     private static IEnumerable<SceneObject> Roots(bool includeInactive) =>
         LoadedScenes.SelectMany(scene => scene.Roots).Where(root => includeInactive || root.IsActiveSelf);
 
-    private static IEnumerator<bool> Loading(string name, SceneOperation operation)
+    private static IEnumerator<bool> Loading(string name, bool makeActive, SceneOperation operation)
     {
         var roots = Catalog.BuildScene(name);
         operation.Progress = SceneOperation.ReadyProgress;
         do yield return true;
         while (!operation.AllowActivation);
-        Enter(new Scene(name), roots);
+        Enter(makeActive ? Active = new Scene(name) : new Scene(name), roots);
         operation.Progress = 1f;
     }
 
@@ -98,6 +111,7 @@ public static class Scenes
 
     private static void Reset()
     {
+        ActiveChanged = null;
         Operations.Clear();
         LoadedScenes.Clear();
         LoadedScenes.Add(Active = new Scene("Persistent"));
