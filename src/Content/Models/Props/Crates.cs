@@ -1,0 +1,47 @@
+using static Korvane.Content.Palette;
+
+namespace Korvane.Content;
+
+/// <summary>The bonus crates: 2.4 m boxes centred on the origin, under parachutes that reach up to 7 m.</summary>
+public static class Crates
+{
+    private const float Half = 1.2f;
+
+    /// <summary>Wooden, with a coin on each side, under a yellow parachute.</summary>
+    public static CrateModel Coins => field ??= Build(
+        Wood, DarkWood, Yellow, (Markings.Regular(12, 1f), Copper), (Markings.Regular(12, 0.85f), Coin),
+        (Markings.Regular(4, 0.5f), Copper));
+
+    /// <summary>White, with a green cross on each side, under a green parachute.</summary>
+    public static CrateModel Repair => field ??= Build(
+        Ivory, Leaf, Good, ([new(-0.9f, -0.3f), new(-0.9f, 0.3f), new(0.9f, 0.3f), new(0.9f, -0.3f)], Good),
+        ([new(-0.3f, -0.9f), new(-0.3f, 0.9f), new(0.3f, 0.9f), new(0.3f, -0.9f)], Good));
+
+    private static CrateModel Build(Color boards, Color frame, Color cloth, params (Vector2[], Color)[] sign)
+    {
+        var box = new MeshBuilder()
+            .Quad(new(Half, -Half, Half), new(Half, Half, Half), new(-Half, Half, Half), new(-Half, -Half, Half), boards)
+            .Mark(default, Vector3.UnitZ, 0.85f, sign)
+            .Box(new(Half - 0.08f, 0f, Half - 0.08f), new(0.36f, 2f * Half + 0.24f, 0.36f), frame.Shade(0.85f))
+            .Add(new MeshBuilder().Box(new(0f, Half - 0.08f, Half - 0.08f), new(2f * Half, 0.32f, 0.32f), frame)
+                .Around(Vector3.UnitZ, 2))
+            .Around(Vector3.UnitY, 4)
+            .Box(default, new(2f * Half - 0.1f, 2f * Half, 2f * Half - 0.1f), boards);
+        (float Y, float Radius)[] dome = [(4.6f, 3.1f), (5.5f, 2.95f), (6.4f, 2.1f), (6.95f, 0.9f), (7.05f, 0f)];
+        var parachute = new MeshBuilder()
+            .Loft(
+                Array.ConvertAll(dome, ring => Array.ConvertAll(Markings.Regular(12, ring.Radius),
+                    p => new Vector3(p.X, ring.Y, p.Y))),
+                (_, gore) => gore % 2 == 0 ? cloth : Ivory, capped: false)
+            .TwoSided()
+            .Add(new MeshBuilder().Cylinder(new(0f, Half, 0.7f), new(0f, 4.6f, 3.1f), 0.04f, Ivory, 3).Around(Vector3.UnitY, 6));
+        return new CrateModel(ModelPiece.From("Crate", box, Vector3.Zero),
+            ModelPiece.From("Parachute", parachute, new(0f, Half, 0f)));
+    }
+}
+
+/// <summary>A crate, and its parachute, which pivots on the lid.</summary>
+public sealed record CrateModel(ModelPiece Crate, ModelPiece Parachute)
+{
+    public Mesh Whole => field ??= ModelPiece.Assemble([Crate, Parachute]);
+}
