@@ -43,6 +43,8 @@ public static class World
         App.Update(input);
         Scenes.Update();
         UiTaps.Route();
+        DebugConsole.Update();
+        DebugScreen.Update();
 
         while (Clock.NextPhysicsStep())
         {
