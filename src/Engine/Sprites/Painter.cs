@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>Lays anti-aliased shapes over each other to make a picture. The origin is the top left, y is down.</summary>
@@ -10,6 +12,7 @@ public sealed class Painter(int width, int height)
     public float Scale { get; set; } = 1f;
 
     /// <summary>Fills a shape; <paramref name="blur"/> widens its edge into a soft one, for shadows and glows.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // Sprites are painted once, too early for the JIT to warm up.
     public Painter Fill(Shape shape, Ink ink, float blur = 0f)
     {
         var edge = MathF.Max(1f, blur * Scale);

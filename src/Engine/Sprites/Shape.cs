@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>A flat figure as a signed distance (negative inside), which makes outlines, cuts and soft edges trivial.</summary>
@@ -74,6 +76,7 @@ public sealed class Shape(Func<Vector2, float> distance)
     public Shape Repeat(int count, float x, float y) =>
         Enumerable.Range(1, count - 1).Aggregate(this, (all, i) => all + Turn(360f * i / count, x, y));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining | MethodImplOptions.AggressiveOptimization)]
     internal static float SquaredDistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
     {
         var along = b - a;

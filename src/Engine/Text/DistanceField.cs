@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Edge = Engine.GlyphOutline.Edge;
 
 namespace Engine;
@@ -8,6 +9,7 @@ internal static class DistanceField
     private const float PieceLength = 1.5f;
 
     /// <summary>The edges are in pixels from the bottom left; alpha reaches 0 and 1 at <paramref name="spread"/> pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Texture Paint(List<Edge> edges, int width, int height, float spread)
     {
         var nearest = new float[width * height];
@@ -70,6 +72,7 @@ internal static class DistanceField
 
     private static bool Crosses(Edge edge, float y) => edge.From.Y > y != edge.To.Y > y;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool IsInside(List<Edge> edges, Vector2 point)
     {
         var winding = 0;

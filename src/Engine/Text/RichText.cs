@@ -85,7 +85,7 @@ public sealed class RichText
     // The named colours are softened: pure red is hard to read inside a dark outline.
     private static Color? ReadColor(ReadOnlySpan<char> value) => value switch
     {
-        "red" => Color.Hex(0xFF5A52),
+        "red" => Color.Hex(0xFF7066),
         "green" => Color.Hex(0x6FE04A),
         "yellow" => Color.Hex(0xFFD83A),
         "white" => Color.White,

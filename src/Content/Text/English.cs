@@ -1,0 +1,28 @@
+namespace Korvane.Content;
+
+/// <summary>The English text of every term.</summary>
+public static class English
+{
+    public static IReadOnlyDictionary<string, string> Terms { get; } = new Dictionary<string, string>
+    {
+        ["Buttons/Ok"] = "OK",
+        ["Views/HangarUnlockItemText"] = "Unlocks at level {0}",
+
+        // A description's arguments are the perk's shown properties, in their order.
+        ["Perks/ExplodingBulletsTitle"] = "Exploding Bullets",
+        ["Perks/ExplodingBulletsDescription"] = "Your hits can explode and damage everything nearby.",
+        ["Perks/SuperBulletsTitle"] = "Super Bullets",
+        ["Perks/SuperBulletsDescription"] = "Some of your bullets hit much harder.",
+        ["Perks/ElectricBulletsTitle"] = "Electric Bullets",
+        ["Perks/ElectricBulletsDescription"] = "Lightning leaps from your hits to the next enemy.",
+        ["Perks/PlaneWeaponOverheatTitle"] = "Cool Barrels",
+        ["Perks/PlaneWeaponOverheatDescription"] = "Your gun heats up {0}% more slowly.",
+        ["Perks/PlaneWeaponSpeedTitle"] = "Rapid Fire",
+        ["Perks/PlaneWeaponSpeedDescription"] = "Your gun fires {0}% faster.",
+
+        ["Tutorial/Aim"] = "Drag to aim!",
+        ["Tutorial/BulletDamage"] = "Shoot missiles down before they hit you!",
+        ["Tutorial/Overheat"] = "Overheated! Fire in bursts to keep the gun cool.",
+        ["Tutorial/Bombing"] = "Destroy the targets below!",
+    };
+}
