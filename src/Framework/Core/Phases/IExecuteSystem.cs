@@ -1,0 +1,7 @@
+namespace Kelmoor.Core;
+
+/// <summary>A system that runs once per frame.</summary>
+public interface IExecuteSystem
+{
+    void Execute();
+}
