@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Korvane.Content;
 
 namespace Korvane.Desktop;
 
@@ -29,7 +30,7 @@ internal static class Program
 
         World.Start(window, Environment.TickCount);
         App.IsDebug = options.Debug;
-        SceneObject.Create("Camera").Add<Camera>();
+        Flyby.Show();
         window.Run();
         World.Stop();
     }

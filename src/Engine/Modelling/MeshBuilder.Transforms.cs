@@ -75,7 +75,7 @@ public sealed partial class MeshBuilder
     }
 
     // A hash of the place in -1..1. It leaves the game's random numbers alone, so building a model lazily changes no replay.
-    private static float Jitter(Vector3 point, int seed)
+    public static float Jitter(Vector3 point, int seed)
     {
         var cell = Vector3.Round(point * 64f);
         var hash = (uint)((int)cell.X * 73856093 ^ (int)cell.Y * 19349663 ^ (int)cell.Z * 83492791 ^ seed * 668265263);
