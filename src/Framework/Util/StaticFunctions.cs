@@ -25,6 +25,8 @@ public static class StaticFunctions
         return digits.Length is 3 or 4 or 6 or 8 && digits.All(char.IsAsciiHexDigit) ? digits.HexToColor() : default;
     }
 
+    public static bool IsPointerOverButton() => UiTaps.IsOverUi(0);
+
     public static Transform[] GetAllChildObjects(Transform parent) => [.. parent.Children];
 
     /// <summary>The shipped game has no console to clear.</summary>

@@ -1,7 +1,7 @@
 using System.Globalization;
 
 /// <summary>Colours as text, and changed copies of them.</summary>
-public static partial class ColorExtension
+public static class ColorExtension
 {
     /// <summary>Upper-case digit pairs without a prefix: "FF8000".</summary>
     public static string ToHex(this Color aColor, bool aIncludeAlpha = false) =>
@@ -22,6 +22,8 @@ public static partial class ColorExtension
     }
 
     public static Color SetAlpha(this Color aColor, float aAlpha) => aColor.WithAlpha(aAlpha);
+
+    public static void SetAlpha(this UiGraphic self, float alpha) => self.Alpha = alpha;
 
     public static Color GetChangedAlpha(this Color color, float alpha) => color.WithAlpha(alpha);
 

@@ -6,4 +6,12 @@ public static class TransformExtensions
     {
         foreach (var child in StaticFunctions.GetAllChildObjects(parent)) child.sceneObject.Destroy();
     }
+
+    public static void SetLeft(this UiRect rt, float left) => rt.OffsetMin = rt.OffsetMin with { X = left };
+
+    public static void SetRight(this UiRect rt, float right) => rt.OffsetMax = rt.OffsetMax with { X = -right };
+
+    public static void SetBottom(this UiRect rt, float bottom) => rt.OffsetMin = rt.OffsetMin with { Y = bottom };
+
+    public static void SetTop(this UiRect rt, float top) => rt.OffsetMax = rt.OffsetMax with { Y = -top };
 }
