@@ -25,7 +25,7 @@ public static class StaticFunctions
         return digits.Length is 3 or 4 or 6 or 8 && digits.All(char.IsAsciiHexDigit) ? digits.HexToColor() : default;
     }
 
-    public static bool IsPointerOverButton() => UiTaps.IsOverUi(0);
+    public static bool IsPointerOverButton() => UiTaps.IsOverUi;
 
     public static Transform[] GetAllChildObjects(Transform parent) => [.. parent.Children];
 
