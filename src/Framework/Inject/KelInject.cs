@@ -13,9 +13,13 @@ public static class KelInject
     public static void SetInjector(IInjector aInjector) => _injector = aInjector;
 
     /// <summary>Fills the marked members of <typeparamref name="T"/>, the caller's static type: not those of a subclass.</summary>
-    public static T Inject<T>(T aObject) where T : class =>
-        (_injector ?? throw new InvalidOperationException($"{typeof(T).Name} was injected before the bootstrapper was created."))
-        .Inject<T>(aObject);
+    public static T Inject<T>(T aObject) where T : class => InjectorFor(aObject).Inject<T>(aObject);
+
+    /// <summary>Fills the marked members of the object's own type: what a base class calls on behalf of its subclasses.</summary>
+    public static void InjectAll(object aObject) => InjectorFor(aObject).Inject(aObject.GetType(), aObject);
 
     public static T InjectMono<T>(T aComponent) where T : Component => Inject(aComponent);
+
+    private static IInjector InjectorFor(object aObject) => _injector
+        ?? throw new InvalidOperationException($"{aObject.GetType().Name} was injected before the bootstrapper was created.");
 }

@@ -1,0 +1,11 @@
+namespace Vantrel;
+
+/// <summary>Lets a chained setter be one expression.</summary>
+internal static class Chaining
+{
+    public static T Chain<T>(this T self, Action change) where T : IController
+    {
+        change();
+        return self;
+    }
+}

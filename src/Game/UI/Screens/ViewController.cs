@@ -1,0 +1,32 @@
+using Kelmoor.Core;
+using Kelmoor.Inject;
+
+namespace Vantrel;
+
+/// <summary>What every controller does: when added it injects itself and builds its view; when removed it destroys the view.</summary>
+public abstract class ViewController<TView> : ISystem, IController where TView : Component
+{
+    [Inject] protected Game game = null!;
+
+    protected TView _view = null!;
+
+    protected virtual Transform ViewParent => game.canvas.transform;
+
+    public virtual void AddedToEngine()
+    {
+        KelInject.InjectAll(this);
+        string path = ViewPath.Of(typeof(TView).Name);
+        _view = ObjectFactory.Create<TView>(path, ViewParent)
+            ?? throw new InvalidOperationException($"\"{path}\" is no template with a {typeof(TView).Name}.");
+    }
+
+    public virtual void RemovedFromEngine()
+    {
+        _view?.sceneObject.Destroy();
+        _view = null!;
+    }
+
+    public abstract void Show();
+
+    public abstract void Hide();
+}
