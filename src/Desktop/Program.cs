@@ -23,6 +23,7 @@ internal static class Program
     {
         Log.Written += Print;
         using var window = new WindowHost(options.OpenStorage());
+        using var speakers = SoundDevice.Open(SoundBank.Effects);
 
         // Being asked to end is like having the window closed: the frame finishes and the game saves.
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);

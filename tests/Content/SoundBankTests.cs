@@ -14,7 +14,7 @@ public sealed class SoundBankTests : EngineTest
         Clips.Select(clip => clip.Name).Order());
 
     [Fact]
-    public void Every_clip_is_audible_unclipped_centred_and_joins_its_own_start_without_a_click() => Parallel.ForEach(Clips, clip =>
+    public void Every_clip_is_audible_unclipped_centred_and_seamless() => Parallel.ForEach(Clips, clip =>
     {
         var samples = clip.Samples;
         int stride = clip.Channels, peak = 0;

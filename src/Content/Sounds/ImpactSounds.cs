@@ -47,7 +47,8 @@ internal static class ImpactSounds
 
         OneShot(SoundNames.BalloonPop, 0.8f, -17, s => s
             .Add(Crack(72, 1500, 0.014f)).Add(Thump(520, 120, 0.03f))
-            .Add(Whoosh(73, 0.65f, 2100, 450, 0.02f).Tremolo(new Glide(45, 14, 0.25f), 0.8f), 0.5f).Drive(1.8f).Reverb(0.2f, 0.6f)),
+            .Add(Whoosh(73, 0.65f, 2100, 450, 0.02f).Tremolo(new Glide(45, 14, 0.25f), 0.8f), 0.5f)
+            .Drive(1.8f).Reverb(0.2f, 0.6f)),
 
         OneShot(SoundNames.CrateBreak, 0.9f, -17, s => s
             .Add(Crack(74, 1300, 0.018f)).Add(Plank(230), 0.9f).Add(Plank(340), 0.6f, at: 0.05f).Add(Plank(290), 0.4f, at: 0.13f)

@@ -34,7 +34,8 @@ internal static class Instruments
         Tone(Saw, held + 0.03f, Hertz(note)).LowPass(new Glide(1500, 380, 0.07f), 1.3f)
             .Add(Tone(Sine, held + 0.03f, Hertz(note)), -0.5f).Drive(1.4f).Fade(0.004f, 0.05f);
 
-    public static Signal Bell(int note, float held) => Ring(held * 5, Hertz(note), held, 1, 2, 3.01f, 4.2f).LowPass(7000).Gain(0.6f);
+    public static Signal Bell(int note, float held) =>
+        Ring(held * 5, Hertz(note), held, 1, 2, 3.01f, 4.2f).LowPass(7000).Gain(0.6f);
 
     public static Signal Chime(int note, float held) => Bell(note, held + 0.07f);
 

@@ -31,7 +31,9 @@ internal sealed class MusicPerformance
         for (int i = 0; i < Sections.Length; i++)
             PlayRhythm(Sections[i], i * SectionSeconds);
 
-        float gain = MathF.Min(_left.HighPass(32).Wrap(Seconds).GainFor(Loudness), _right.HighPass(32).Wrap(Seconds).GainFor(Loudness));
+        _left.HighPass(32).Wrap(Seconds);
+        _right.HighPass(32).Wrap(Seconds);
+        float gain = MathF.Min(_left.GainFor(Loudness), _right.GainFor(Loudness));
         return [_left.Gain(gain), _right.Gain(gain)];
     }
 

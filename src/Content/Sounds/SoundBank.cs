@@ -11,7 +11,8 @@ public static class SoundBank
     public static readonly IReadOnlyList<SoundClip> Effects =
         [.. PlaneSounds.Build(), .. RewardSounds.Build(), .. WeaponSounds.Build(), .. ImpactSounds.Build()];
 
-    public static readonly Asset<AudioLibrary> EffectLibrary = new("EffectLibrary", () => new() { sounds = [.. Effects.Select(Item)] });
+    public static readonly Asset<AudioLibrary> EffectLibrary =
+        new("EffectLibrary", () => new() { sounds = [.. Effects.Select(Item)] });
 
     public static readonly Asset<AudioLibrary> MusicLibrary = new("MusicLibrary", () => new() { music = [Item(Music)] });
 

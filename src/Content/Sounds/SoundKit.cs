@@ -38,7 +38,8 @@ internal static class SoundKit
             .Fade(attack, seconds - attack);
 
     /// <summary>Sheet metal: its overtones are out of tune with each other.</summary>
-    public static Signal Clank(float hertz, float decay) => Ring(decay * 6, hertz, decay, 1, 1.59f, 2.33f, 3.17f, 4.41f).Drive(1.3f);
+    public static Signal Clank(float hertz, float decay) =>
+        Ring(decay * 6, hertz, decay, 1, 1.59f, 2.33f, 3.17f, 4.41f).Drive(1.3f);
 
     /// <summary>Small pieces pattering down.</summary>
     public static Signal Debris(int seed, float seconds, float hertz, float perSecond) =>

@@ -1,9 +1,11 @@
 namespace Engine;
 
-/// <summary>A sound of known length, synthesised once and only if it is going to be heard. It is its own asset reference.</summary>
+/// <summary>A sound of known length, synthesised once, and only if it will be heard. It is its own asset reference.</summary>
 public sealed class SoundClip
 {
     public const int SampleRate = 48000;
+
+    private const long CollectAfterBytes = 12 << 20;
 
     private readonly Lazy<short[]> _samples;
     private int _renderRequested;
@@ -39,12 +41,21 @@ public sealed class SoundClip
     public static void RenderAhead(params IEnumerable<SoundClip> clips) =>
         new Thread(() =>
         {
+            long collected = 0;
             foreach (SoundClip clip in clips)
+            {
                 _ = clip.Samples;
+
+                // Layers are large and short-lived. Left to pile up, they would add over 100 MB to the game's peak memory.
+                if (GC.GetAllocatedBytesForCurrentThread() - collected < CollectAfterBytes)
+                    continue;
+                collected = GC.GetAllocatedBytesForCurrentThread();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            }
         })
         { IsBackground = true, Name = "Sound synthesis" }.Start();
 
-    /// <summary>Ends in a later frame, like every asset load. It never waits for the samples, so that runs repeat exactly.</summary>
+    /// <summary>Ends in a later frame, like every asset load. It never waits for the samples, so runs repeat.</summary>
     public async Job<SoundClip> LoadAsync()
     {
         await Awaits.NextFrame();

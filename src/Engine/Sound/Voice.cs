@@ -27,8 +27,8 @@ internal sealed class Voice(SoundClip clip, bool loop, int priority)
     {
         Vector2 target = Released || Paused ? Vector2.Zero : Gain;
 
-        // Gains glide from block to block, but a new voice starts at full strength to keep its attack.
-        Vector2 gain = _frame == 0 ? target : _lastGain;
+        // Gains glide from block to block. A one-shot starts at full strength to keep its attack; a loop starts mid-wave.
+        Vector2 gain = _frame == 0 && !Loop ? target : _lastGain;
         _lastGain = target;
         if (Paused && gain == Vector2.Zero)
             return !Released;

@@ -15,7 +15,7 @@ public static class SignalEffects
 
     public static Signal HighPass(this Signal signal, Glide hertz, float q = 0.7f) => Filter(signal, hertz, q, Vector3.UnitZ);
 
-    /// <summary>Scales to a peak of 1 and saturates: 1 barely colours, 5 is a roar. It makes bass audible on small speakers.</summary>
+    /// <summary>Scales to a peak of 1 and saturates: 1 barely colours, 5 is a roar. Small speakers need it for bass.</summary>
     public static Signal Drive(this Signal signal, float amount)
     {
         float into = amount / signal.Peak(), back = 1f / MathF.Tanh(amount);
@@ -27,9 +27,14 @@ public static class SignalEffects
     /// <summary>Dips the level by <paramref name="depth"/> so many times a second.</summary>
     public static Signal Tremolo(this Signal signal, Glide hertz, float depth)
     {
-        float[] samples = signal.Samples, swing = Synth.Tone(Waveform.Sine, signal.Seconds, hertz).Samples;
-        for (int i = 0; i < Math.Min(samples.Length, swing.Length); i++)
-            samples[i] *= 1f - depth * 0.5f * (1f - swing[i]);
+        float[] samples = signal.Samples;
+        double phase = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= 1f - depth * 0.5f * (1f - (float)Math.Sin(phase));
+            phase += Math.Tau * hertz.At(i * Signal.FrameSeconds) / SoundClip.SampleRate;
+        }
+
         return signal;
     }
 

@@ -34,8 +34,19 @@ public static class Synth
     {
         var signal = new Signal(seconds);
         for (int i = 0; i < partials.Length; i++)
-            signal.Add(Tone(Waveform.Sine, seconds, hertz * partials[i]).Decay(decay / (1f + 0.6f * i)), 1f / (1f + i));
-        return signal;
+        {
+            // A point that spirals in towards zero: its height is a dying sine.
+            double fall = Math.Exp(-Signal.FrameSeconds * (1 + 0.6 * i) / decay);
+            Complex turn = Complex.FromPolarCoordinates(fall, Math.Tau * hertz * partials[i] / SoundClip.SampleRate);
+            Complex point = 1.0 / (1 + i);
+            foreach (ref float sample in signal.Samples.AsSpan())
+            {
+                sample += (float)point.Imaginary;
+                point *= turn;
+            }
+        }
+
+        return signal.Fade(0.001f, seconds * 0.2f);
     }
 
     /// <summary>White noise. With a <paramref name="period"/> it repeats exactly, for loops.</summary>

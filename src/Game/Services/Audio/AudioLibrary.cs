@@ -12,11 +12,13 @@ public sealed class AudioLibrary : DataAsset
 
     public bool ContainMusic(string musicName) => Named(music, musicName) is not null;
 
-    public bool ContainSoundReference(SoundClip? clipReference) => clipReference is not null && Referring(clipReference) is not null;
+    public bool ContainSoundReference(SoundClip? clipReference) =>
+        clipReference is not null && Referring(clipReference) is not null;
 
     public void GetSoundClip(string soundName, Action<SoundClip?> callback) => GetAudioClip(Named(sounds, soundName), callback);
 
-    public void GetSoundClip(SoundClip clipReference, Action<SoundClip?> callback) => GetAudioClip(Referring(clipReference), callback);
+    public void GetSoundClip(SoundClip clipReference, Action<SoundClip?> callback) =>
+        GetAudioClip(Referring(clipReference), callback);
 
     public void GetMusicClip(string musicName, Action<SoundClip?> callback) => GetAudioClip(Named(music, musicName), callback);
 

@@ -49,7 +49,7 @@ internal static class BoxedRecord
                 ? record.Value
                 : null;
         }
-        catch (Exception error) when (error is SerializationException or IOException or NotSupportedException or ArgumentException)
+        catch (Exception e) when (e is SerializationException or IOException or NotSupportedException or ArgumentException)
         {
             return null;
         }

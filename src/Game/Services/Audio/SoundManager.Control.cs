@@ -14,7 +14,8 @@ public sealed partial class SoundManager
     public void StopPlayingClip(string clipName, float fadeDuration = 0f) =>
         StopAll(entry => entry.Source?.Clip is { } clip && clip.Name == clipName, fadeDuration);
 
-    public void StopPlayingClip(SoundClip clip, float fadeDuration = 0f) => StopAll(entry => entry.Source?.Clip == clip, fadeDuration);
+    public void StopPlayingClip(SoundClip clip, float fadeDuration = 0f) =>
+        StopAll(entry => entry.Source?.Clip == clip, fadeDuration);
 
     public void StopPlayAllSounds(float fadeDuration = 0f) => StopAll(entry => !entry.IsMusic, fadeDuration);
 
@@ -48,7 +49,8 @@ public sealed partial class SoundManager
 
     public bool IsAudioClipPlaying(int audioId) => sourceMedia.GetValueOrDefault(audioId) is { IsPlaying: true };
 
-    public bool IsAudioClipPlaying(SoundClip clip) => sourceMedia.Values.Any(entry => entry.IsPlaying && entry.Source!.Clip == clip);
+    public bool IsAudioClipPlaying(SoundClip clip) =>
+        sourceMedia.Values.Any(entry => entry.IsPlaying && entry.Source!.Clip == clip);
 
     public bool IsMusicClipPlaying(int audioClipId) => IsAudioClipPlaying(audioClipId);
 

@@ -24,10 +24,12 @@ public sealed partial class SoundManager
     public void PlayMusicClipAfterCurrent(SoundClip? clip, float fadeDuration, bool loop = true, float volumeProportion = 1f) =>
         QueueTrack(clip, new Track(fadeDuration, loop, volumeProportion, Mix: false));
 
-    public int PlayMusicClipAfterCurrentWithMix(string clipName, float mixDuration, bool loop = true, float volumeProportion = 1f) =>
+    public int PlayMusicClipAfterCurrentWithMix(
+        string clipName, float mixDuration, bool loop = true, float volumeProportion = 1f) =>
         RequestTrack(clipName, new Track(mixDuration, loop, volumeProportion, Mix: true), QueueTrack);
 
-    public void PlayMusicClipAfterCurrentWithMix(SoundClip? clip, float mixDuration, bool loop = true, float volumeProportion = 1f) =>
+    public void PlayMusicClipAfterCurrentWithMix(
+        SoundClip? clip, float mixDuration, bool loop = true, float volumeProportion = 1f) =>
         QueueTrack(clip, new Track(mixDuration, loop, volumeProportion, Mix: true));
 
     /// <summary>False when there is no music.</summary>

@@ -57,7 +57,8 @@ public sealed partial class SoundManager
     /// <summary>Starts a loaded clip under the given entry, or a new one. At the zero position it is heard everywhere.</summary>
     public int PlayAudioClip(
         SoundClip? clip, bool looped, float volumeProportion, bool fadeMusic, int aAudioCodeIndex = NoAudio,
-        Vector3 position = default, float minDistance = DefaultMinDistance, float maxDistance = DefaultMaxDistance, float pitch = 1f)
+        Vector3 position = default, float minDistance = DefaultMinDistance, float maxDistance = DefaultMaxDistance,
+        float pitch = 1f)
     {
         volumeProportion = Math.Clamp(volumeProportion, 0f, 1f);
         ScanForEndedSources();

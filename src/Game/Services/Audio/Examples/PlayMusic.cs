@@ -17,7 +17,8 @@ public sealed class PlayMusic : Component
 
     public void PlayNextMusicWithMix() => lastClipId = soundManager.PlayMusicClipWithMix(GetNextClip(), mixDuration, loop: false);
 
-    public void PlayNextMusicAfterCurrent() => soundManager.PlayMusicClipAfterCurrentWithMix(GetNextClip(), mixDuration, loop: true);
+    public void PlayNextMusicAfterCurrent() =>
+        soundManager.PlayMusicClipAfterCurrentWithMix(GetNextClip(), mixDuration, loop: true);
 
     public void StopPlayLastMusic() => soundManager.StopPlayMusic(fadeDuration);
 
