@@ -65,6 +65,7 @@ internal sealed class SceneRenderer
             {
                 case MeshRenderer { mesh: { } mesh } solid: Add(solid, mesh, view); break;
                 case ParticleEmitter { Particles.IsEmpty: true }: break;
+                case ParticleEmitter when UiCanvas.Above(renderer.transform) is not null: break;
                 case ParticleEmitter { mesh: { } mesh } emitter: Add(emitter, mesh, view); break;
                 case ParticleEmitter emitter: _sprites.Add(emitter, view); break;
                 case Ribbon { PointCount: > 1 } ribbon: _sprites.Add(ribbon, view); break;

@@ -22,12 +22,14 @@ public sealed class WindowHost : IHost, IDisposable
     private readonly WindowOptions _options;
     private readonly Controls _controls = new();
     private readonly SceneRenderer _scene;
+    private readonly UiPass _ui;
 
     public WindowHost(IStorage storage, WindowOptions? options = null)
     {
         Storage = storage;
         NativeWindow.Open(_options = options ?? new WindowOptions());
         _scene = new SceneRenderer();
+        _ui = new UiPass();
     }
 
     public IStorage Storage { get; }
@@ -87,5 +89,6 @@ public sealed class WindowHost : IHost, IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);
         if (Camera.Main is { } camera) _scene.Draw(camera, box.Height);
+        _ui.Draw(box);
     }
 }

@@ -6,7 +6,7 @@ internal static class DebugParts
     public const float RowHeight = 104f;
     public const float Gap = 20f;
 
-    public static readonly Color Backdrop = Color.Hex(0x141A24, 0.96f), Well = Color.Hex(0x080B10), Raised = Color.Hex(0x2D3A4F);
+    public static readonly Color Backdrop = Color.Hex(0x141A24), Well = Color.Hex(0x080B10), Raised = Color.Hex(0x2D3A4F);
     public static readonly Color Accent = Color.Hex(0x2476D8), Faint = Color.Hex(0x8794A8);
     public static readonly Color Warning = Color.Hex(0xFFC247), Error = Color.Hex(0xFF6B61);
 

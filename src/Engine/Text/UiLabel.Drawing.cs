@@ -59,7 +59,7 @@ public sealed partial class UiLabel
     {
         if (glyph.Field is not { } field) return;
         var edge = 0.5f - 0.5f * MathF.Min(growth, WidestGrowth) / Glyph.Spread;
-        var style = new GlyphStyle(0.5f / (Glyph.Spread * Glyph.PixelsPerEm), edge, edge, color);
+        var style = new GlyphStyle(0.5f / (Glyph.Spread * Glyph.PixelsPerEm), edge);
         list.AddGlyph(field.Texture, new Rect(pen + glyph.Corner * em, glyph.Size * em), field.UvRect, color, style);
     }
 

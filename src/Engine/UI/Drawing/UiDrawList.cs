@@ -45,19 +45,14 @@ public sealed class UiDrawList
 
         Join(null, texture);
         var slopePerPixel = style.SlopePerTexel * uv.Width * texture.Width / pixelsAcross;
-        var outlined = style.OutlineEdge < style.Edge;
-        AddRect(rect, uv, new UiVertex
-        {
-            Color = Pack(color), Outline = Pack(outlined ? style.Outline : color),
-            Style = new Vector4(UiVertex.Glyph, style.Edge, MathF.Min(style.OutlineEdge, style.Edge), slopePerPixel),
-        });
+        AddRect(rect, uv, new UiVertex { Color = Pack(color), Style = new Vector3(UiVertex.Glyph, style.Edge, slopePerPixel) });
     }
 
     private UiVertex Picture(Texture? texture, Color color, bool additive)
     {
         Join(texture, null);
         var kind = texture is null ? UiVertex.Plain : UiVertex.Picture;
-        return new UiVertex { Color = Pack(color), Style = new Vector4(kind, additive ? 1f : 0f, 0f, 0f) };
+        return new UiVertex { Color = Pack(color), Style = new Vector3(kind, additive ? 1f : 0f, 0f) };
     }
 
     private void AddRect(Rect rect, Rect uv, UiVertex look) => Add(

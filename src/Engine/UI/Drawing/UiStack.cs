@@ -2,13 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>Every graphic that shows right now, back to front. Drawing and hit testing both read it, so they agree.</summary>
+/// <summary>All that shows in the UI right now, back to front. Drawing and hit testing both read it, so they agree.</summary>
 internal sealed class UiStack
 {
     /// <summary>What an object inherits from the canvases, groups and masks above it.</summary>
     private record struct Inherited(int Order, float Alpha, bool BlocksTaps, Rect Clip);
 
-    private readonly record struct Entry(UiGraphic Graphic, Matrix3x2 ToScreen, Inherited From, int Index) : IComparable<Entry>
+    private readonly record struct Entry(Component Source, Matrix3x2 ToScreen, Inherited From, int Index) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
             From.Order != other.From.Order ? From.Order.CompareTo(other.From.Order) : Index.CompareTo(other.Index);
@@ -21,17 +21,20 @@ internal sealed class UiStack
         list.Clear();
         foreach (ref var entry in Gather())
         {
-            if (entry.From.Alpha * entry.Graphic.Alpha <= 0f)
+            if (entry.From.Alpha <= 0f)
                 continue;
 
             list.Begin(entry.ToScreen, entry.From.Alpha, entry.From.Clip);
             try
             {
-                entry.Graphic.Draw(list, entry.Graphic.UiRect.Rect);
+                if (entry.Source is UiGraphic { Alpha: > 0f } graphic)
+                    graphic.Draw(list, graphic.UiRect.Rect);
+                else if (entry.Source is ParticleEmitter emitter)
+                    UiParticles.Draw(list, emitter);
             }
             catch (Exception exception)
             {
-                Guard.Report(exception, entry.Graphic);
+                Guard.Report(exception, entry.Source);
             }
         }
     }
@@ -42,10 +45,10 @@ internal sealed class UiStack
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             ref var entry = ref entries[i];
-            if (entry.Graphic.TakesTaps && entry.From.BlocksTaps && entry.From.Clip.Contains(point)
+            if (entry.Source is UiGraphic { TakesTaps: true } graphic && entry.From.BlocksTaps && entry.From.Clip.Contains(point)
                 && Matrix3x2.Invert(entry.ToScreen, out var toLocal)
-                && entry.Graphic.UiRect.Rect.Contains(Vector2.Transform(point, toLocal)))
-                return entry.Graphic;
+                && graphic.UiRect.Rect.Contains(Vector2.Transform(point, toLocal)))
+                return graphic;
         }
 
         return null;
@@ -94,6 +97,8 @@ internal sealed class UiStack
         {
             if (components[i] is UiGraphic { Enabled: true } graphic)
                 _entries.Add(new Entry(graphic, toScreen, state, _entries.Count));
+            else if (components[i] is ParticleEmitter { Particles.IsEmpty: false } emitter)
+                _entries.Add(new Entry(emitter, emitter.worldSpace ? UiSpace.Flatten(worldToScreen) : toScreen, state, _entries.Count));
         }
 
         if (mask is not null)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>A corner of a UI quad, laid out as the host's shader reads it. Colours are bytes, red lowest.</summary>
+/// <summary>A corner of a UI quad, laid out as the host's shader reads it. The colour is bytes, red lowest.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public struct UiVertex
 {
@@ -11,11 +11,10 @@ public struct UiVertex
     public Vector2 Position;
     public Vector2 Uv;
     public uint Color;
-    public uint Outline;
 
-    /// <summary>The kind, then for a glyph its edge, outline edge and slope per pixel; otherwise 1 when additive.</summary>
-    public Vector4 Style;
+    /// <summary>The kind, then for a glyph its edge and slope per pixel; otherwise 1 when additive.</summary>
+    public Vector3 Style;
 }
 
-/// <summary>Where in a distance field (0..1) a glyph's face and its outline end, and how fast the field changes.</summary>
-public readonly record struct GlyphStyle(float SlopePerTexel, float Edge, float OutlineEdge, Color Outline);
+/// <summary>Where in a distance field (0..1) a glyph ends, lower for an outline, and how fast the field changes.</summary>
+public readonly record struct GlyphStyle(float SlopePerTexel, float Edge);
