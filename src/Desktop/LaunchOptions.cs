@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Publisher;
 
 namespace Korvane.Desktop;
 
@@ -30,6 +31,18 @@ internal sealed record LaunchOptions(string SaveFolder, string? RemoteConfigFile
 
     private static string DefaultSaveFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Korvane");
+
+    public RemoteDocument? ReadRemoteOverrides()
+    {
+        try
+        {
+            return RemoteConfigFile is null ? null : RemoteDocument.Load(RemoteConfigFile, RemoteConfigsLoader.RecordTypes);
+        }
+        catch (RemoteDocumentException error)
+        {
+            throw new StartupException(error.Message);
+        }
+    }
 
     public FolderStorage OpenStorage()
     {

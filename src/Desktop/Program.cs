@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Publisher;
 using Korvane.Content;
 
 namespace Korvane.Desktop;
@@ -22,6 +23,9 @@ internal static class Program
     private static void Play(LaunchOptions options)
     {
         Log.Written += Print;
+
+        // Read first: a bad file must end the run before the save is touched.
+        var remoteOverrides = options.ReadRemoteOverrides();
         using var window = new WindowHost(options.OpenStorage());
         using var speakers = SoundDevice.Open(SoundBank.Effects);
 
@@ -31,6 +35,7 @@ internal static class Program
 
         World.Start(window, Environment.TickCount);
         App.IsDebug = options.Debug;
+        RemoteRecords.Overrides = remoteOverrides;
         Flyby.Show();
         window.Run();
         World.Stop();

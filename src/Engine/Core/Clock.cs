@@ -43,7 +43,7 @@ public static class Clock
     {
         Frame++;
         RealDelta = Math.Clamp(elapsed, 0f, LongestFrame);
-        _frameDelta = RealDelta * TimeScale;
+        _frameDelta = App.IsSuspended ? 0f : RealDelta * TimeScale;
         _realNow += RealDelta;
         ExactNow += _frameDelta;
         _physicsDebt += _frameDelta;

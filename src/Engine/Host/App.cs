@@ -14,14 +14,17 @@ public static class App
     {
         PauseChanged = null;
         TargetFrameRate = TopFrameRate;
-        IsDebug = _isInBackground = false;
+        IsDebug = IsSuspended = _isInBackground = false;
     });
 
-    /// <summary>True when the application goes to the background, false when it comes back.</summary>
+    /// <summary>True when the application goes to the background or is suspended, false when it comes back.</summary>
     public static event Action<bool>? PauseChanged;
 
     /// <summary>Opens the keyboard and the debug tools. Set it after the world has started.</summary>
     public static bool IsDebug { get; set; }
+
+    /// <summary>Something covers the game, such as an advertisement: game time stands still and only the UI is touched.</summary>
+    public static bool IsSuspended { get; set; }
 
     /// <summary>Never above <see cref="TopFrameRate"/>: some rules advance per frame.</summary>
     public static int TargetFrameRate
@@ -32,8 +35,8 @@ public static class App
 
     internal static void Update(in HostInput input)
     {
-        if (input.IsInBackground == _isInBackground) return;
-        _isInBackground = input.IsInBackground;
+        if ((input.IsInBackground || IsSuspended) == _isInBackground) return;
+        _isInBackground = !_isInBackground;
         Guard.Run(static () => PauseChanged?.Invoke(_isInBackground));
         Preferences.Flush();
     }

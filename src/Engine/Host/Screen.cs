@@ -7,6 +7,9 @@ public static class Screen
     public const int Height = 1920;
     public const float Aspect = (float)Width / Height;
 
+    /// <summary>That of a six-inch phone.</summary>
+    public static float Dpi => 367f;
+
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Center => Size / 2f;
 

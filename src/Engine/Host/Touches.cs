@@ -9,10 +9,12 @@ public static class Touches
 {
     private const float AxisPerPixel = 0.1f;
 
-    static Touches() => World.OnReset(() => (First, Pointer) = (null, default));
+    static Touches() => World.OnReset(() => (Finger, Pointer) = (null, default));
 
-    /// <summary>Touch 0, or none.</summary>
-    public static Touch? First { get; private set; }
+    /// <summary>Touch 0, or none; always none while the game is suspended.</summary>
+    public static Touch? First => App.IsSuspended ? null : Finger;
+
+    internal static Touch? Finger { get; private set; }
 
     /// <summary>Where the pointer is, also while nothing touches.</summary>
     public static Vector2 Pointer { get; private set; }
@@ -34,7 +36,7 @@ public static class Touches
     {
         var delta = input.Pointer - Pointer;
         Pointer = input.Pointer;
-        First = (IsDown, input.IsPointerDown) switch
+        Finger = (Finger is { Phase: not TouchPhase.Ended }, input.IsPointerDown) switch
         {
             (false, true) => new Touch(TouchPhase.Began, Pointer, default),
             (true, true) => new Touch(delta == default ? TouchPhase.Stationary : TouchPhase.Moved, Pointer, delta),

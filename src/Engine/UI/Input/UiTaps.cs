@@ -25,7 +25,7 @@ public static class UiTaps
     internal static void Route()
     {
         IsOverUi = false;
-        if (Touches.First is not { } touch)
+        if (Touches.Finger is not { } touch)
             return;
 
         var hit = Ui.HitAt(touch.Position);

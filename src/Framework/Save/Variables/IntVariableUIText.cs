@@ -1,0 +1,9 @@
+/// <summary>Shows a variable as text.</summary>
+public sealed class IntVariableUIText : IntVariableUI
+{
+    /// <summary>Abbreviates large numbers.</summary>
+    public bool rounded;
+    public UiLabel countText = null!;
+
+    protected override void UpdateUI() => countText.Text = rounded ? intVariable.Value.Round() : $"{intVariable.Value}";
+}
