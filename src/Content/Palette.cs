@@ -35,7 +35,7 @@ public static class Palette
     Electric = Hex(0x9FB8FF);
 
     // Screens
-    public static readonly Color Ink = Hex(0x14213F), Panel = Hex(0x27478C), PanelLight = Hex(0x3F6BC4), Paper = Hex(0xFFFFFF);
-    public static readonly Color Accent = Hex(0xFFB81F), Good = Hex(0x56D04B), Danger = Hex(0xF2453D), Video = Hex(0x9B5CF0);
+    public static readonly Color Ink = Hex(0x14213F), Panel = Hex(0x27478C);
+    public static readonly Color Good = Hex(0x56D04B), Danger = Hex(0xF2453D), Video = Hex(0x9B5CF0);
     public static readonly Color Coin = Hex(0xFFD230), Disabled = Hex(0x8B96AD);
 }

@@ -47,10 +47,12 @@ public static partial class Icons
     public static Sprite Hangar { get; } = Icon("hangar", p => p
         .Sticker((Circle(50, 59, 43) & Box(0, 0, 100, 60)) + Box(7, 54, 93, 82, 4), Color.White)
         .Fill(Box(19, 37, 81, 99, 16) & Box(0, 0, 100, 84), Theme.Ink)
-        .Fill(Stroke(5, 26, 66, 74, 66) + Circle(50, 64, 9) + Stroke(4, 50, 47, 50, 60) + Stroke(4, 44, 70, 41, 78).Mirror(50), Theme.Gold));
+        .Fill(Stroke(5, 26, 66, 74, 66) + Circle(50, 64, 9) + Stroke(4, 50, 47, 50, 60) + Stroke(4, 44, 70, 41, 78).Mirror(50),
+            Theme.Gold));
 
     public static Sprite Bug { get; } = Icon("bug", p => p
-        .Sticker((Stroke(7, 14, 32, 36, 46) + Stroke(7, 11, 56, 36, 56) + Stroke(7, 16, 81, 36, 66)).Mirror(50) + Circle(50, 25, 15), Color.White)
+        .Sticker((Stroke(7, 14, 32, 36, 46) + Stroke(7, 11, 56, 36, 56) + Stroke(7, 16, 81, 36, 66)).Mirror(50), Color.White)
+        .Piece(Circle(50, 25, 15), Color.White)
         .Piece(Box(28, 31, 72, 86, 21), Theme.Danger)
         .Fill(Stroke(4, 50, 31, 50, 86), Theme.Ink));
 

@@ -12,7 +12,8 @@ public static partial class Icons
     public static Sprite AimCircle { get; } = Mark("aim_circle", Ring(50, 50, 43, 7), rim: 2);
 
     public static Sprite Crosshair { get; } = Mark("crosshair", Stroke(5, 50, 7, 50, 24).Repeat(4, 50, 50), rim: 2);
-    public static Sprite HitMarker { get; } = Mark("hit_marker", Polygon(13, 13, 35, 30, 30, 35).Grow(1.5f).Repeat(4, 50, 50), rim: 2.2f);
+    public static Sprite HitMarker { get; } =
+        Mark("hit_marker", Polygon(13, 13, 35, 30, 30, 35).Grow(1.5f).Repeat(4, 50, 50), rim: 2.2f);
 
     /// <summary>An off-screen pointer. It points up.</summary>
     public static Sprite Pointer { get; } = Mark("pointer", Polygon(50, 16, 82, 80, 50, 64, 18, 80).Grow(6), rim: 5, pixels: 128);
@@ -30,11 +31,13 @@ public static partial class Icons
 
     public static Sprite Disc { get; } = Icon("disc", p => p.Fill(Circle(50, 50, 49), Color.White), pixels: 192);
     public static Sprite Hoop { get; } = Icon("hoop", p => p.Fill(Ring(50, 50, 46, 6), Color.White), pixels: 256);
-    public static Sprite Sparkle { get; } = Icon("sparkle", p => p.Fill(Shape.Star(50, 50, 46, 13, 4).Grow(2), Color.White), pixels: 64);
+    public static Sprite Sparkle { get; } =
+        Icon("sparkle", p => p.Fill(Shape.Star(50, 50, 46, 13, 4).Grow(2), Color.White), pixels: 64);
     public static Sprite Glow { get; } = Fade("glow", at => Soft(1f - FromMiddle(at)));
 
     public static Sprite Rays { get; } = Fade("rays",
-        at => Soft(0.5f + 3f * MathF.Cos(12f * MathF.Atan2(at.Y - 50f, at.X - 50f))) * Soft(1.25f * (1f - FromMiddle(at))), pixels: 320);
+        at => Soft(0.5f + 3f * MathF.Cos(12f * MathF.Atan2(at.Y - 50f, at.X - 50f))) * Soft(1.25f * (1f - FromMiddle(at))),
+            pixels: 320);
 
     /// <summary>Clear in the middle and solid in the corners, to stretch over the screen.</summary>
     public static Sprite Vignette { get; } = Fade("vignette", at => Soft((FromMiddle(at) - 0.55f) / 0.85f));

@@ -59,7 +59,8 @@ public static partial class Icons
     public static Sprite Flame { get; } = Icon("flame", p =>
     {
         var flame = Circle(50, 61, 28) + Polygon(53, 9, 74, 40, 76, 60, 24, 60, 25, 29, 37, 41).Grow(2);
-        p.Sticker(flame, Theme.Danger).Fill(flame.Scale(0.7f, 50, 87), Theme.Orange).Fill(flame.Scale(0.42f, 50, 85), Theme.Gold.Lit(0.4f));
+        p.Sticker(flame, Theme.Danger).Fill(flame.Scale(0.7f, 50, 87), Theme.Orange)
+            .Fill(flame.Scale(0.42f, 50, 85), Theme.Gold.Lit(0.4f));
     }, Large);
 
     public static Sprite Bomb { get; } = Icon("bomb", p => p

@@ -5,6 +5,8 @@ namespace Korvane.Content;
 
 public static partial class Icons
 {
+    private const int ModelWidth = 300, ModelHeight = 232;
+
     public static Sprite Coin { get; } = Icon("coin", p => p
         .Sticker(Circle(50, 48.5f, 43), Theme.Gold)
         .Fill(Circle(50, 47, 31), Theme.Orange.Shaded(0.1f))
@@ -40,7 +42,8 @@ public static partial class Icons
 
     public static Sprite Skull { get; } = Icon("skull", p => p
         .Sticker(Box(14, 9, 86, 70, 29) + Box(30, 55, 70, 87, 8), Color.White)
-        .Fill((Circle(35, 45, 10) + Stroke(4, 43, 76, 43, 88)).Mirror(50) + Polygon(50, 57, 54, 64, 46, 64).Grow(1.5f), Theme.Ink));
+        .Fill((Circle(35, 45, 10) + Stroke(4, 43, 76, 43, 88)).Mirror(50) + Polygon(50, 57, 54, 64, 46, 64).Grow(1.5f),
+            Theme.Ink));
 
     public static Sprite Plane { get; } = Symbol("plane", Stroke(16, 50, 16, 50, 58)
         + (Polygon(50, 31, 12, 45, 12, 51, 50, 51) + Polygon(46, 55, 48, 74, 34, 80, 34, 84, 50, 83, 50, 55)).Grow(4).Mirror(50));
@@ -61,6 +64,11 @@ public static partial class Icons
 
     private static Shape StarShape => Shape.Star(50, 51, 39, 19).Grow(6);
     private static Shape ShieldShape => Polygon(50, 15, 77, 24, 76, 52, 67, 70, 50, 82, 33, 70, 24, 52, 23, 24).Grow(8);
+
+    /// <summary>A picture of a model. Keep the sprite in a static: each call takes new room in the atlas.</summary>
+    public static Sprite OfModel(string name, Func<Mesh> model, float yaw = -130f, float pitch = 24f) =>
+        Sprite.FromPicture(name, ModelWidth, ModelHeight,
+            () => ModelPicture.Render(model(), ModelWidth, ModelHeight, yaw, pitch));
 
     /// <summary>A rating face, from 1 (glum) to 5 (beaming).</summary>
     public static Sprite Smile(int mood) => Smiles[mood - 1];

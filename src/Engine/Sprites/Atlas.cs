@@ -39,7 +39,8 @@ public sealed class Atlas(int pageSize)
 
     private Shelf ShelfFor(int width, int height)
     {
-        var roomy = _shelves.Where(shelf => shelf.Height >= height && shelf.Used + width <= pageSize).MinBy(shelf => shelf.Height);
+        var roomy = _shelves.Where(shelf => shelf.Height >= height && shelf.Used + width <= pageSize)
+            .MinBy(shelf => shelf.Height);
         if (roomy is not null && roomy.Height <= height * 2) return roomy;
 
         // Rounded up so that pictures of nearly one height, as glyphs are, share a shelf.

@@ -39,7 +39,8 @@ public sealed class Shape(Func<Vector2, float> distance)
     public static Shape Arc(float x, float y, float radius, float width, float from, float to)
     {
         const int Steps = 24;
-        return Stroke(width, [.. Enumerable.Range(0, Steps + 1).Select(i => Around(x, y, radius, from + (to - from) * i / Steps))]);
+        return Stroke(width, [.. Enumerable.Range(0, Steps + 1)
+            .Select(i => Around(x, y, radius, from + (to - from) * i / Steps))]);
     }
 
     public static Shape Star(float x, float y, float outer, float inner, int points = 5) =>

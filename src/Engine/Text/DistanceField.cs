@@ -8,7 +8,7 @@ internal static class DistanceField
 {
     private const float PieceLength = 1.5f;
 
-    /// <summary>The edges are in pixels from the bottom left; alpha reaches 0 and 1 at <paramref name="spread"/> pixels.</summary>
+    /// <summary>The edges are in pixels from the bottom left; alpha reaches 0 and 1 at the spread, in pixels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Texture Paint(List<Edge> edges, int width, int height, float spread)
     {

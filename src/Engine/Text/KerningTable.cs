@@ -19,7 +19,8 @@ internal sealed class KerningTable
             {
                 var (kind, table) = (font.U16(lookup), lookup + font.U16(lookup + 6 + 2 * j));
                 if (kind == ExtensionLookup) (kind, table) = (font.U16(table + 2), table + font.I32(table + 4));
-                if (kind == PairLookup && font.U16(table + 4) == FirstAdvanceOnly && font.U16(table + 6) == 0) _pairTables.Add(table);
+                if (kind == PairLookup && font.U16(table + 4) == FirstAdvanceOnly && font.U16(table + 6) == 0)
+                    _pairTables.Add(table);
             }
         }
     }
@@ -35,7 +36,8 @@ internal sealed class KerningTable
                 int row = ClassOf(table + _font.U16(table + 8), first), column = ClassOf(table + _font.U16(table + 10), second);
                 return _font.I16(table + 16 + 2 * (row * _font.U16(table + 14) + column));
             }
-            if (Find(table + _font.U16(table + 10 + 2 * index), 4, second, isRange: false) is { } pair) return _font.I16(pair + 2);
+            if (Find(table + _font.U16(table + 10 + 2 * index), 4, second, isRange: false) is { } pair)
+                return _font.I16(pair + 2);
         }
         return 0;
     }

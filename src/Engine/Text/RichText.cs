@@ -77,8 +77,8 @@ public sealed class RichText
     private static float? ReadSize(ReadOnlySpan<char> value, float labelSize)
     {
         var isShare = value.EndsWith('%');
-        if (!float.TryParse(isShare ? value[..^1] : value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size))
-            return null;
+        var digits = isShare ? value[..^1] : value;
+        if (!float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size)) return null;
         return size > 0f && float.IsFinite(size) ? isShare ? labelSize * size / 100f : size : null;
     }
 

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Breaks styled characters into lines and places them in a box. It needs no window and reuses its lists.</summary>
 public sealed class TextLayout
 {
-    /// <summary>How to lay out: the box, where the text sits in it (0..1 from the bottom left) and how far it may shrink.</summary>
+    /// <summary>The box, where the text sits in it (0..1 from the bottom left) and how far it may shrink.</summary>
     public readonly record struct Options(
         Vector2 Box, Vector2 Alignment, bool Wrap, float MinScale = 1f, float Spacing = 0f, float LineHeight = 1.2f);
 
@@ -45,7 +45,8 @@ public sealed class TextLayout
         {
             BreakLines(items, options.Wrap ? (options.Box.X + Slack) / Scale : float.PositiveInfinity);
             var size = Vector2.Zero;
-            foreach (var line in _lines) size = new Vector2(MathF.Max(size.X, line.Width), size.Y + line.Size * options.LineHeight);
+            foreach (var line in _lines)
+                size = new Vector2(MathF.Max(size.X, line.Width), size.Y + line.Size * options.LineHeight);
             Size = size * Scale;
             Fits = !_splitWord && Size.X <= options.Box.X + Slack && Size.Y <= options.Box.Y + Slack;
             if (Fits || Scale <= MathF.Max(options.MinScale, 0.05f)) break;
@@ -112,8 +113,8 @@ public sealed class TextLayout
         {
             // Capitals and digits sit in the middle of their line, which is what makes a caption look centred.
             var size = line.Size * Scale;
-            var pen = new Vector2(
-                (options.Box.X - line.Width * Scale) * options.Alignment.X, top - (options.LineHeight + Typeface.CapHeight) * size / 2f);
+            var baseline = top - (options.LineHeight + Typeface.CapHeight) * size / 2f;
+            var pen = new Vector2((options.Box.X - line.Width * Scale) * options.Alignment.X, baseline);
             for (var i = line.Start; i < line.End; i++)
             {
                 _places.Add(new Place(pen, items[i].Size * Scale, _advances[i] * Scale));

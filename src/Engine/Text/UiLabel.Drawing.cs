@@ -50,7 +50,8 @@ public sealed partial class UiLabel
             {
                 var pen = middle - toMiddle * look.Scale - new Vector2(0f, pass == Pass.Shadow ? ShadowDrop * em : 0f);
                 var growth = Weight + (item.Bold ? TextLayout.BoldWeight : 0f) + (pass == Pass.Face ? 0f : OutlineWidth);
-                DrawGlyph(list, Typeface.GlyphOf(item.Character), pen, em, growth, Faded(pass == Pass.Face ? look.Color ?? OwnColor(i) : OutlineColor));
+                var color = pass == Pass.Face ? look.Color ?? OwnColor(i) : OutlineColor;
+                DrawGlyph(list, Typeface.GlyphOf(item.Character), pen, em, growth, Faded(color));
             }
         }
     }

@@ -79,7 +79,8 @@ public sealed partial class UiLabel : UiGraphic
 
     public void ResetCharacters() => _looks.Clear();
 
-    private TextLayout.Options OptionsFor(Vector2 box, float minScale) => new(box, Alignment, Wrap, MathF.Min(1f, minScale), Spacing);
+    private TextLayout.Options OptionsFor(Vector2 box, float minScale) =>
+        new(box, Alignment, Wrap, MathF.Min(1f, minScale), Spacing);
 
     private TextLayout Arrange(TextLayout.Options options)
     {

@@ -2,8 +2,8 @@ namespace Korvane.Tests;
 
 public class TextLayoutTests
 {
-    private static TextLayout Arrange(string text, float width = 1000f, float height = 1000f, bool wrap = false, float minScale = 1f,
-        Vector2 alignment = default)
+    private static TextLayout Arrange(string text, float width = 1000f, float height = 1000f, bool wrap = false,
+        float minScale = 1f, Vector2 alignment = default)
     {
         var layout = new TextLayout();
         layout.Arrange(new RichText().Parse(text, 40f, []), new(new Vector2(width, height), alignment, wrap, minScale));

@@ -44,6 +44,7 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 P
         static float Middle(float anchor, float size, float gap) => anchor == 0.5f ? gap : (gap + size / 2f) * (1f - 2f * anchor);
 
         var anchor = new Vector2(anchorX, anchorY);
-        return new At(anchor, anchor, new Vector2(Middle(anchorX, width, x), Middle(anchorY, height, y)), new Vector2(width, height));
+        return new At(anchor, anchor, new Vector2(Middle(anchorX, width, x), Middle(anchorY, height, y)),
+            new Vector2(width, height));
     }
 }

@@ -6,7 +6,7 @@ public static partial class Kit
 
     extension(Component parent)
     {
-        /// <summary>A chunky button, best 100 to 200 high; grey while it is not interactable. Its place must have a fixed height.</summary>
+        /// <summary>A chunky button of a fixed height, best 100 to 200; grey while it is not interactable.</summary>
         public ButtonParts Button(string caption, At at, Color? color = null, Sprite? icon = null)
         {
             var button = parent.BlankButton(at, color ?? Theme.Accent).Named(caption.Length > 0 ? caption : "Button");
@@ -54,7 +54,8 @@ public static partial class Kit
             }
 
             var (off, on) = group is null ? (Theme.Disabled, Theme.Accent) : (Theme.Secondary, Theme.Gold);
-            return area.sceneObject.Add(new UiToggle { OffLook = Look(offIcon ?? icon, off), OnLook = Look(icon, on), Group = group });
+            return area.sceneObject.Add(
+                new UiToggle { OffLook = Look(offIcon ?? icon, off), OnLook = Look(icon, on), Group = group });
         }
 
         private UiImage Face(At at, Color color)

@@ -58,7 +58,8 @@ public static partial class Kit
 
         public UiRowLayout Row(At at, float spacing = 24f) => parent.Node("Row", at, new UiRowLayout { Spacing = spacing });
 
-        public UiColumnLayout Column(At at, float spacing = 24f) => parent.Node("Column", at, new UiColumnLayout { Spacing = spacing });
+        public UiColumnLayout Column(At at, float spacing = 24f) =>
+            parent.Node("Column", at, new UiColumnLayout { Spacing = spacing });
 
         /// <summary>A row that scrolls sideways. Its items go under the view's <c>Content</c>.</summary>
         public UiScrollView ScrollRow(At at, float spacing = 24f)

@@ -22,7 +22,8 @@ public static partial class Kit
         }
 
         /// <summary>Dims all that is behind it and stops its taps.</summary>
-        public UiImage Scrim(float alpha = 0.7f) => Solid(parent.Image(null, At.Fill(), Theme.Ink.WithAlpha(alpha))).Named("Scrim");
+        public UiImage Scrim(float alpha = 0.8f) =>
+            Solid(parent.Image(null, At.Fill(), Color.Lerp(Theme.Ink, Theme.Panel, 0.22f).WithAlpha(alpha))).Named("Scrim");
 
         /// <summary>The body of a dialog. It stops taps.</summary>
         public UiImage Panel(At at, Color? color = null) => Solid(parent.Image(Skins.Panel(color ?? Theme.Panel), at));
@@ -34,14 +35,16 @@ public static partial class Kit
         public UiImage Well(At at, Color? color = null) => parent.Image(Skins.Well(color ?? Theme.Well), at);
 
         /// <summary>A dark, round-ended backing for text over the scene.</summary>
-        public UiImage Pill(At at, Color? color = null) => parent.Capsule(Skins.Capsule, at, at.Size.Y, color ?? Theme.Ink.WithAlpha(0.6f));
+        public UiImage Pill(At at, Color? color = null) =>
+            parent.Capsule(Skins.Capsule, at, at.Size.Y, color ?? Theme.Ink.WithAlpha(0.6f));
 
         /// <summary>An icon stuck on the parent's top left corner, where a narrow button has no room for one inside.</summary>
         public UiImage Badge(Sprite icon, float size = 72f) =>
             parent.Icon(icon, At.TopLeft(size, size, -size * 0.25f, -size * 0.45f)).Turned(10f);
 
         /// <summary>A glowing frame round the parent.</summary>
-        public UiImage Highlight(Color? color = null) => parent.Image(Skins.Highlight, At.Inset(-24f, -24f, -24f, -16f), color ?? Theme.Gold);
+        public UiImage Highlight(Color? color = null) =>
+            parent.Image(Skins.Highlight, At.Inset(-24f, -24f, -24f, -16f), color ?? Theme.Gold);
 
         /// <summary>A full bar. Its place must have a fixed height.</summary>
         public BarParts Bar(At at, Color? color = null)
@@ -56,7 +59,8 @@ public static partial class Kit
             }
 
             Layer(Skins.Capsule, Theme.Well).Named("Groove");
-            return new BarParts(track, Layer(Skins.Capsule, Color.White).Named("Trail"), Layer(Skins.BarFill, color ?? Theme.Gold));
+            return new BarParts(track, Layer(Skins.Capsule, Color.White).Named("Trail"),
+                Layer(Skins.BarFill, color ?? Theme.Gold));
         }
 
         /// <summary>A full bar with no trailing layer; returns the fill, whose parent is the track.</summary>

@@ -29,7 +29,7 @@ public static partial class Kit
             return label;
         }
 
-        /// <summary>A title on a banner with folded tails, best about 190 high. Returns the title, whose parent is the banner.</summary>
+        /// <summary>A title on a banner, best about 190 high. Returns the title, whose parent is the banner.</summary>
         public UiLabel Ribbon(string text, At at, Color? color = null)
         {
             var ribbon = parent.Image(Skins.Ribbon(color ?? Theme.Orange), at);

@@ -40,10 +40,12 @@ public static class Skins
     });
 
     public static Sprite Panel(Color color) => Skin("panel", color, 168, 240, new Sprite.Borders(80, 96, 80, 80), p =>
-        Slab(p, Box(0, 0, 168, 232, 64), Box(Rim, Rim, 168 - Rim, 208, 57), color, Ink.Vertical(color.Lit(0.2f), color, 76, 150)));
+        Slab(p, Box(0, 0, 168, 232, 64), Box(Rim, Rim, 168 - Rim, 208, 57), color,
+            Ink.Vertical(color.Lit(0.2f), color, 76, 150)));
 
     public static Sprite Card(Color color) => Skin("card", color, 112, 180, new Sprite.Borders(52, 68, 52, 52), p =>
-        Slab(p, Box(0, 0, 112, 172, 40), Box(Rim, Rim, 112 - Rim, 155, 33), color, Ink.Vertical(color.Lit(0.25f), color, 48, 116)));
+        Slab(p, Box(0, 0, 112, 172, 40), Box(Rim, Rim, 112 - Rim, 155, 33), color,
+            Ink.Vertical(color.Lit(0.25f), color, 48, 116)));
 
     /// <summary>A hollow in a panel.</summary>
     public static Sprite Well(Color color) => Skin("well", color, 88, 96, new Sprite.Borders(40, 40, 40, 48), p => p
@@ -55,7 +57,8 @@ public static class Skins
         var tails = Polygon(12, 52, 120, 52, 120, 176, 12, 176, 44, 114).Grow(3).Mirror(160);
         p.Fill(tails.Grow(Rim), Theme.Ink).Fill(tails, color.Shaded(0.25f))
             .Fill(Polygon(80, 148, 123, 148, 123, 180).Mirror(160), Theme.Ink);
-        Slab(p, Box(68, 0, 252, 154, 24), Box(68 + Rim, Rim, 252 - Rim, 136, 17), color, Ink.Vertical(color.Lit(0.25f), color, 10, 110));
+        Slab(p, Box(68, 0, 252, 154, 24), Box(68 + Rim, Rim, 252 - Rim, 136, 17), color,
+            Ink.Vertical(color.Lit(0.25f), color, 10, 110));
     });
 
     // A rimmed block seen a little from below, with a shadow under it and a lit top edge.
