@@ -19,29 +19,26 @@ public static class EnemyBombers
     {
         var core = new MeshBuilder()
             .Fuselage(Gunmetal, (3.6f, 1.6f, -1.7f, 1.5f, Soot), (3.3f, 1.72f, -1.82f, 1.62f, Iron),
-                (0.6f, 1.72f, -1.82f, 1.62f, Steel),
-                (0.3f, 1.72f, -1.82f, 1.62f, Iron), (-2.4f, 1.5f, -1.45f, 1.5f, Steel), (-2.7f, 1.35f, -1.3f, 1.38f, Iron))
+                (0.6f, 1.72f, -1.82f, 1.62f, Steel), (0.3f, 1.72f, -1.82f, 1.62f, Iron), (-2.4f, 1.5f, -1.45f, 1.5f, Steel),
+                (-2.7f, 1.35f, -1.3f, 1.38f, Iron))
             .Canopy(new(0f, 1.5f, 2.2f), new(2f, 0.9f, 3f), Amber, Iron)
             .Add(new MeshBuilder().Cone(new(1.7f, -0.3f, 2.8f), new(1.88f, -0.3f, 2.8f), 0.17f, Silver, 4)
                 .Repeat(4, new(0f, 0f, -0.6f)).Mirror());
         var nose = new MeshBuilder()
             .Fuselage(Charcoal, (6.3f, 0.6f, -0.9f, 0.2f, Amber), (5.7f, 1.12f, -1.35f, 0.75f, Amber.Shade(0.85f)),
-                (5.45f, 1.22f, -1.42f, 0.88f, Charcoal),
-                (4.2f, 1.52f, -1.64f, 1.36f, Maroon), (3.6f, 1.6f, -1.7f, 1.5f, Yellow))
+                (5.45f, 1.22f, -1.42f, 0.88f, Charcoal), (4.2f, 1.52f, -1.64f, 1.36f, Maroon), (3.6f, 1.6f, -1.7f, 1.5f, Yellow))
             .Add(new MeshBuilder().Gun(new(0.6f, -1.3f, 7.2f), 0.15f, 2.4f).Mirror());
         var wing = new MeshBuilder()
-            .Wing(Steel, (1.4f, 0.4f, 2.6f, -2f, 1.1f, Soot), (5.4f, 0.6f, 2.1f, -1.4f, 0.8f, Maroon));
+            .Wing(Charcoal, (1.4f, 0.4f, 2.6f, -2f, 1.1f, Soot), (5.4f, 0.6f, 2.1f, -1.4f, 0.8f, Maroon));
         var tip = new MeshBuilder()
-            .Wing(Steel, (5.4f, 0.6f, 2.1f, -1.4f, 0.8f, Soot), (7.7f, 0.95f, 1.5f, -1.1f, 0.52f, Crimson),
-                (8.2f, 1.03f, 1.35f, -1.03f, 0.45f, Yellow),
-                (9f, 1.15f, 0.7f, -0.6f, 0.2f, Charcoal))
+            .Wing(Charcoal, (5.4f, 0.6f, 2.1f, -1.4f, 0.8f, Soot), (7.7f, 0.95f, 1.5f, -1.1f, 0.52f, Crimson),
+                (8.2f, 1.03f, 1.35f, -1.03f, 0.45f, Yellow), (9f, 1.15f, 0.7f, -0.6f, 0.2f, Charcoal))
             .Fang(new(6.6f, 0f, 0.35f), Vector3.UnitY, 1f);
         var tail = new MeshBuilder()
             .Fuselage(Charcoal, (-2.7f, 1.35f, -1.3f, 1.38f, Soot), (-3.4f, 1.2f, -1.05f, 1.34f, Yellow),
-                (-6.8f, 0.5f, 0.2f, 1.15f, Maroon),
-                (-7.5f, 0.2f, 0.5f, 0.9f, Amber))
+                (-6.8f, 0.5f, 0.2f, 1.15f, Maroon), (-7.5f, 0.2f, 0.5f, 0.9f, Amber))
             .Add(new MeshBuilder()
-                .Wing(Steel, (0f, 1f, -4.8f, -7f, 0.42f, Maroon), (3.3f, 1.3f, -5.3f, -7f, 0.28f, Maroon))
+                .Wing(Charcoal, (0f, 1f, -4.8f, -7f, 0.42f, Maroon), (3.3f, 1.3f, -5.3f, -7f, 0.28f, Maroon))
                 .Fin(3.3f, (0.1f, -5.7f, -6.8f, Charcoal), (0.8f, -5f, -7.3f, Charcoal), (2.4f, -5.1f, -7.4f, Crimson),
                     (3.1f, -5.8f, -7f, Yellow)).Mirror());
         return new AircraftModel(core)
@@ -76,8 +73,7 @@ public static class EnemyBombers
                 (11.2f, 1.4f, 1.4f, -2.8f, 0.85f, Maroon));
         var tip = new MeshBuilder()
             .Wing(Charcoal, (11.2f, 1.4f, 1.4f, -2.8f, 0.85f, Soot), (13.9f, 1.2f, 0f, -3f, 0.55f, Crimson),
-                (14.4f, 0.9f, -0.4f, -3.1f, 0.5f, Yellow),
-                (15f, -0.6f, -1.8f, -3.4f, 0.25f, Charcoal))
+                (14.4f, 0.9f, -0.4f, -3.1f, 0.5f, Yellow), (15f, -0.6f, -1.8f, -3.4f, 0.25f, Charcoal))
             .Fang(new(12.5f, 0f, -1.1f), Vector3.UnitY, 1.2f);
         var cannon = new MeshBuilder()
             .Lathe(new(7f, 0.2f, -1.2f), Vector3.UnitZ, 6, (0f, 0.1f, Maroon), (1.2f, 0.65f, Maroon), (3.6f, 0.65f, Maroon),
@@ -85,8 +81,7 @@ public static class EnemyBombers
             .Box(new(7f, 0.9f, 1f), new(0.3f, 0.8f, 2f), Iron).Gun(new(7f, 0.2f, 5.4f), 0.2f, 2.6f);
         var tail = new MeshBuilder()
             .Fuselage(Charcoal, (-4.5f, 2.1f, -2.05f, 2.15f, Soot), (-6.5f, 1.7f, -1.3f, 2.1f, Maroon),
-                (-7.3f, 1.52f, -1f, 2.05f, Yellow),
-                (-11f, 0.75f, 0.4f, 1.9f, Maroon), (-12f, 0.3f, 0.9f, 1.5f, Amber))
+                (-7.3f, 1.52f, -1f, 2.05f, Yellow), (-11f, 0.75f, 0.4f, 1.9f, Maroon), (-12f, 0.3f, 0.9f, 1.5f, Amber))
             .Fin(0f, (1.8f, -6.5f, -11.2f, Crimson), (4.8f, -8.8f, -11.7f, Crimson), (5.4f, -9.3f, -11.8f, Yellow),
                 (6.2f, -10.6f, -11.9f, Charcoal));
         var fin = new MeshBuilder()

@@ -19,8 +19,7 @@ public static class EnemyFighters
     {
         var core = new MeshBuilder()
             .Fuselage(Charcoal, (1.7f, 1.05f, -1.05f, 1.05f, Soot), (0.2f, 1.08f, -1.05f, 1.08f, Crimson),
-                (-1.2f, 0.9f, -0.85f, 0.95f, Crimson),
-                (-1.7f, 0.8f, -0.74f, 0.86f, Yellow))
+                (-1.2f, 0.9f, -0.85f, 0.95f, Crimson), (-1.7f, 0.8f, -0.74f, 0.86f, Yellow))
             .Canopy(new(0f, 0.98f, 0.4f), new(1.2f, 0.7f, 2.5f), Amber, Charcoal);
         var jaw = new MeshBuilder()
             .Fuselage(null, (3.7f, 0.52f, -0.52f, 0.52f, Crimson), (2.8f, 0.9f, -0.9f, 0.9f, Crimson),
@@ -30,9 +29,9 @@ public static class EnemyFighters
             .Lathe(new(0f, 0f, 3.6f), Vector3.UnitZ, 6, (0f, 0.62f, Charcoal), (0.3f, 0.62f, Charcoal), (0.32f, 0.46f, Steel),
                 (2.2f, 0f, Silver));
         var wing = new MeshBuilder()
-            .Wing(Silver, (0.8f, -0.2f, 1.3f, -1.6f, 0.75f, Soot), (2.2f, -0.85f, 1.3f, -1.3f, 0.62f, Maroon),
-                (4.1f, 0.1f, 1.9f, -0.1f, 0.42f, Crimson),
-                (4.5f, 0.3f, 2f, 0.15f, 0.38f, Yellow), (5.1f, 0.62f, 2.3f, 0.9f, 0.2f, Charcoal))
+            .Wing(Maroon, (0.8f, -0.2f, 1.3f, -1.6f, 0.75f, Soot), (2.2f, -0.85f, 1.3f, -1.3f, 0.62f, Maroon),
+                (4.1f, 0.1f, 1.9f, -0.1f, 0.42f, Crimson), (4.5f, 0.3f, 2f, 0.15f, 0.38f, Yellow),
+                (5.1f, 0.62f, 2.3f, 0.9f, 0.2f, Charcoal))
             .Fang(new(3.15f, 0f, 0.35f), Vector3.UnitY, 0.8f)
             .Lathe(new(5.1f, 0.62f, 0.5f), Vector3.UnitZ, 5, (0f, 0.05f, Charcoal), (0.7f, 0.26f, Charcoal),
                 (1.7f, 0.26f, Charcoal), (3f, 0f, Silver));
@@ -48,7 +47,7 @@ public static class EnemyFighters
             .Piece("Wing", Wing, wing, new(1f, -0.3f, 0f))
             .Piece("Tail", Tail, tail, new(0f, 0f, -1.7f))
             .Propeller("Tail", new(0f, 0.05f, -4.15f), 1.5f, 4, Charcoal)
-            .Muzzle("Core", new(0f, 0f, 5.8f));
+            .Muzzle("Nose", new(0f, 0f, 5.8f));
     }
 
     private static (Vector2[], Color)[] SharkFace =>
@@ -63,8 +62,7 @@ public static class EnemyFighters
     {
         var core = new MeshBuilder()
             .Fuselage(Charcoal, (2.2f, 0.98f, -1f, 0.95f, Soot), (0.4f, 0.98f, -1f, 0.95f, Orange),
-                (-1.3f, 0.8f, -0.78f, 0.85f, Orange),
-                (-1.8f, 0.7f, -0.64f, 0.8f, Charcoal))
+                (-1.3f, 0.8f, -0.78f, 0.85f, Orange), (-1.8f, 0.7f, -0.64f, 0.8f, Charcoal))
             .Canopy(new(0f, 0.86f, -0.4f), new(1.15f, 0.65f, 2.2f), Amber, Charcoal)
             .Add(new MeshBuilder()
                 .Wing(Charcoal, (0f, 1.95f, 2.4f, 0.45f, 0.45f, Maroon), (1.1f, 1.95f, 2.4f, 0f, 0.45f, Maroon))
@@ -72,13 +70,12 @@ public static class EnemyFighters
                 .Wheel(new(0.6f, -0.7f, 1.3f), new(1.3f, -1.85f, 1.6f), Maroon)
                 .Gun(new(1.12f, 0.25f, 3.1f), 0.12f, 2.2f).Mirror());
         var lower = new MeshBuilder()
-            .Wing(Charcoal, (0.8f, -0.6f, 1.7f, -0.6f, 0.5f, Soot), (3.4f, -0.42f, 1.6f, -0.55f, 0.42f, Orange),
-                (4.2f, -0.36f, 1.45f, -0.4f, 0.34f, Maroon),
-                (4.6f, -0.33f, 0.95f, 0.05f, 0.12f, Maroon));
+            .Wing(null, (0.8f, -0.6f, 1.7f, -0.6f, 0.5f, Soot), (3.4f, -0.42f, 1.6f, -0.55f, 0.42f, Orange),
+                (4.2f, -0.36f, 1.45f, -0.4f, 0.34f, Maroon), (4.6f, -0.33f, 0.95f, 0.05f, 0.12f, Maroon));
         var upper = new MeshBuilder()
-            .Wing(Charcoal, (1.1f, 1.95f, 2.4f, 0f, 0.45f, Soot), (4.1f, 2.1f, 2.2f, -0.15f, 0.42f, Orange),
-                (4.45f, 2.12f, 2.18f, -0.17f, 0.4f, Yellow),
-                (5.1f, 2.15f, 2f, -0.05f, 0.32f, Maroon), (5.5f, 2.18f, 1.45f, 0.45f, 0.12f, Maroon))
+            .Wing(null, (1.1f, 1.95f, 2.4f, 0f, 0.45f, Soot), (4.1f, 2.1f, 2.2f, -0.15f, 0.42f, Orange),
+                (4.45f, 2.12f, 2.18f, -0.17f, 0.4f, Yellow), (5.1f, 2.15f, 2f, -0.05f, 0.32f, Maroon),
+                (5.5f, 2.18f, 1.45f, 0.45f, 0.12f, Maroon))
             .Fang(new(2.8f, 0f, 1.15f), Vector3.UnitY, 0.9f)
             .Add(new MeshBuilder().Cylinder(new(3.3f, -0.4f, 1.1f), new(3.7f, 2f, 1.6f), 0.12f, Charcoal, 4)
                 .Repeat(2, new(0f, 0f, -1.1f)));
@@ -117,8 +114,7 @@ public static class EnemyFighters
             .Cone(new(2.5f, 0.15f, -0.3f), new(2.5f, 0.4f, -4.6f), 0.62f, Plum, 10, 0.26f);
         var wing = new MeshBuilder()
             .Wing(Orange, (2.9f, 0.2f, 1.6f, -1.2f, 0.6f, Soot), (5.4f, 0.45f, 0.8f, -1.25f, 0.42f, Plum),
-                (5.8f, 0.5f, 0.66f, -1.27f, 0.38f, Yellow),
-                (6.5f, 0.15f, 0f, -1.3f, 0.15f, Charcoal))
+                (5.8f, 0.5f, 0.66f, -1.27f, 0.38f, Yellow), (6.5f, 0.15f, 0f, -1.3f, 0.15f, Charcoal))
             .Fang(new(4.4f, 0f, 0f), Vector3.UnitY, 0.85f);
         var rack = new MeshBuilder()
             .Box(new(4.1f, -0.1f, 0.2f), new(0.16f, 0.6f, 1.3f), Charcoal)

@@ -9,7 +9,7 @@ public static class Crates
 
     /// <summary>Wooden, with a coin on each side, under a yellow parachute.</summary>
     public static CrateModel Coins => field ??= Build(
-        Wood, DarkWood, Yellow, (Markings.Regular(12, 1f), Copper), (Markings.Regular(12, 0.85f), Coin),
+        DarkWood, Wood, Yellow, (Markings.Regular(12, 1f), Copper), (Markings.Regular(12, 0.85f), Coin),
         (Markings.Regular(4, 0.5f), Copper));
 
     /// <summary>White, with a green cross on each side, under a green parachute.</summary>

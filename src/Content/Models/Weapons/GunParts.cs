@@ -10,8 +10,7 @@ internal static class GunParts
     /// <summary>The rails that a body recoils on, with a spring at each side.</summary>
     public static MeshBuilder Saddle(float halfWidth) => new MeshBuilder()
         .Lathe(new(halfWidth, -0.15f, -0.55f), Vector3.UnitZ, 8, (0f, 0.03f, Brass), (0.02f, 0.05f, Iron), (0.08f, 0.05f, Iron),
-            (0.08f, 0.025f, Silver),
-            (0.45f, 0.025f, Silver), (0.45f, 0.055f, Iron), (0.95f, 0.055f, Gunmetal), (1f, 0.03f, Iron))
+            (0.08f, 0.025f, Silver), (0.45f, 0.025f, Silver), (0.45f, 0.055f, Iron), (0.95f, 0.055f, Gunmetal), (1f, 0.03f, Iron))
         .Add(new MeshBuilder().Cylinder(new(halfWidth, -0.15f, -0.44f), new(halfWidth, -0.15f, -0.415f), 0.046f, Yellow)
             .Repeat(6, new(0f, 0f, 0.055f)))
         .Mirror()
@@ -44,8 +43,7 @@ internal static class GunParts
             .Tube(0.02f, 6, Steel, new(0.08f, 0.09f, z), new(0.17f, 0.09f, z - 0.08f), new(0.21f, 0.09f, z - 0.17f))
             .Tube(0.02f, 6, Steel, new(0.08f, -0.12f, z), new(0.17f, -0.12f, z - 0.08f), new(0.21f, -0.12f, z - 0.17f))
             .Lathe(new(0.21f, -0.15f, z - 0.17f), Vector3.UnitY, 8, (0f, 0.034f, Iron), (0.05f, 0.034f, Iron),
-                (0.13f, 0.046f, handle),
-                (0.22f, 0.034f, handle), (0.265f, 0.038f, Iron), (0.28f, 0.024f, Brass))
+                (0.13f, 0.046f, handle), (0.22f, 0.034f, handle), (0.265f, 0.038f, Iron), (0.28f, 0.024f, Brass))
             .Mirror())
         .Lathe(new(0f, 0f, z), -Vector3.UnitZ, 10, (0f, 0.062f, Steel), (0.03f, 0.058f, Steel), (0.03f, 0.04f, Iron),
             (0.06f, 0.034f, Crimson));
@@ -76,8 +74,7 @@ internal static class GunParts
     {
         var round = new MeshBuilder().Lathe(
             default, Vector3.UnitZ, 6, (-4.5f, 1f, Copper), (-2f, 1f, Brass), (-2f, 1.2f, Iron), (-0.4f, 1.2f, Iron),
-            (-0.4f, 1f, Iron),
-            (2f, 1f, Brass), (2.6f, 0.75f, Brass), (5f, 0.1f, tip));
+            (-0.4f, 1f, Iron), (2f, 1f, Brass), (2.6f, 0.75f, Brass), (5f, 0.1f, tip));
         var shoulder = new Vector3(box.X, feed.Y + 0.1f, feed.Z);
         for (var i = 0; i < rounds; i++)
         {

@@ -19,29 +19,28 @@ public static class Guns
     {
         var body = new MeshBuilder()
             .Housing((-0.62f, 0.13f, -0.15f, 0.11f, Iron), (-0.56f, 0.17f, -0.17f, 0.15f, Iron),
-                (-0.5f, 0.17f, -0.17f, 0.15f, Steel),
-                (0.3f, 0.17f, -0.17f, 0.15f, Gunmetal), (0.4f, 0.14f, -0.14f, 0.13f, Iron))
+                (-0.5f, 0.17f, -0.17f, 0.15f, Steel), (0.3f, 0.17f, -0.17f, 0.15f, Gunmetal), (0.4f, 0.14f, -0.14f, 0.13f, Iron))
             .Add(new MeshBuilder()
                 .Housing((-0.48f, 0.1f, 0.08f, 0.16f, Cobalt), (-0.4f, 0.135f, 0.08f, 0.205f, Cobalt),
-                    (-0.12f, 0.135f, 0.08f, 0.205f, Cobalt),
-                    (-0.1f, 0.185f, 0.03f, 0.225f, Navy), (-0.05f, 0.185f, 0.03f, 0.225f, Yellow),
-                    (0.22f, 0.185f, 0.03f, 0.225f, Cobalt), (0.3f, 0.13f, 0.03f, 0.17f, Navy))
+                    (-0.12f, 0.135f, 0.08f, 0.205f, Cobalt), (-0.1f, 0.185f, 0.03f, 0.225f, Navy),
+                    (-0.05f, 0.185f, 0.03f, 0.225f, Yellow), (0.22f, 0.185f, 0.03f, 0.225f, Cobalt),
+                    (0.3f, 0.13f, 0.03f, 0.17f, Navy))
                 .Roundel(new(0f, 0f, -0.265f), Vector3.UnitY, 0.085f).Vents(new(0f, 0.225f, 0.01f), 0.16f, 4, 0.055f))
             .Add(new MeshBuilder().Bolt(new(0.145f, 0.122f, -0.44f), new(0.7f, 0.7f, 0f)).Repeat(3, new(0f, 0f, 0.13f)).Mirror())
             .Lathe(new(0f, 0f, 0.38f), Vector3.UnitZ, 12, (0f, 0.15f, Iron), (0.04f, 0.175f, Steel), (0.12f, 0.175f, Yellow),
-                (0.36f, 0.165f, Cobalt), (0.42f, 0.13f, Iron))
+                (0.22f, 0.165f, Cobalt), (0.27f, 0.14f, Iron))
             .Box(new(0.17f, 0.03f, 0.05f), new(0.03f, 0.09f, 0.26f), Soot)
             .Lathe(new(0.16f, 0.03f, -0.25f), Vector3.UnitX, 8, (0f, 0.018f, Silver), (0.09f, 0.018f, Silver),
                 (0.1f, 0.036f, Crimson), (0.17f, 0.03f, Crimson))
             .Belt(new(-0.19f, 0.1f, 0.06f), new(-0.4f, -0.09f, 0.06f), 8, 0.024f, Copper)
-            .RingSight(new(0f, 0.16f, 0.62f), 0.07f)
+            .Box(new(0.2f, 0.1f, 0.26f), new(0.14f, 0.03f, 0.05f), Iron).RingSight(new(0.26f, 0.1f, 0.26f), 0.07f)
             .Grips(-0.6f, Wood);
         return new WeaponModel
         {
             Frame = Piece("Frame", GunParts.Saddle(0.21f).AmmoBox(new(-0.38f, -0.1f, 0.06f), Olive)), Body = Piece("Body", body),
-            Spinner = Piece("Barrels", Cluster(4, 0.078f, 0.034f, 0.75f, 1.35f)),
-            Glow = Piece("Glow", new MeshBuilder().MuzzleEnd(new(0f, 0.078f, 1.85f), 0.034f, 0.5f).Around(Vector3.UnitZ, 4)),
-            Muzzles = [new(0f, 0.04f, 1.87f)], ShellPorts = [new(0.2f, 0.03f, 0.05f)],
+            Spinner = Piece("Barrels", Cluster(4, 0.092f, 0.042f, 0.6f, 1.3f)),
+            Glow = Piece("Glow", new MeshBuilder().MuzzleEnd(new(0f, 0.092f, 2f), 0.042f, 0.7f).Around(Vector3.UnitZ, 4)),
+            Muzzles = [new(0f, 0.04f, 2.02f)], ShellPorts = [new(0.2f, 0.03f, 0.05f)],
         };
     }
 
@@ -54,8 +53,8 @@ public static class Guns
             .Housing((-0.56f, 0.075f, -0.1f, 0.09f, Iron), (-0.5f, 0.105f, -0.13f, 0.13f, Steel),
                 (0.32f, 0.105f, -0.13f, 0.13f, Gunmetal), (0.4f, 0.09f, -0.1f, 0.1f, Iron))
             .Housing((-0.42f, 0.06f, 0.07f, 0.14f, Olive), (-0.35f, 0.09f, 0.07f, 0.18f, Olive),
-                (-0.08f, 0.09f, 0.07f, 0.18f, Olive), (-0.06f, 0.115f, 0.03f, 0.2f, Pine),
-                (0f, 0.115f, 0.03f, 0.2f, Ivory), (0.2f, 0.115f, 0.03f, 0.2f, Olive), (0.27f, 0.08f, 0.03f, 0.14f, Pine))
+                (-0.08f, 0.09f, 0.07f, 0.18f, Olive), (-0.06f, 0.115f, 0.03f, 0.2f, Pine), (0f, 0.115f, 0.03f, 0.2f, Ivory),
+                (0.2f, 0.115f, 0.03f, 0.2f, Olive), (0.27f, 0.08f, 0.03f, 0.14f, Pine))
             .Vents(new(0f, 0.18f, -0.3f), 0.085f, 4, 0.055f).Bolt(new(0f, 0.2f, 0.1f), Vector3.UnitY, 0.03f)
             .Lathe(new(0f, 0.01f, -0.56f), -Vector3.UnitZ, 8, (0f, 0.05f, Brass), (0.04f, 0.045f, Brass))
             .Lathe(default, Vector3.UnitZ, 8, (0.38f, 0.1f, Brass), (0.44f, 0.1f, Brass), (0.44f, 0.082f, Iron),
@@ -89,7 +88,7 @@ public static class Guns
             .Lathe(default, Vector3.UnitY, 6, (0f, 0.07f, Steel), (0.1f, 0.065f, Steel), (0.12f, 0.035f, Yellow)).Move(pan);
         var shroud = new MeshBuilder().Lathe(
             new(0f, 0f, 0.36f), Vector3.UnitZ, 12, (0f, 0.22f, Iron), (0.05f, 0.275f, Iron), (0.12f, 0.275f, Steel),
-            (0.42f, 0.265f, Yellow), (0.5f, 0.22f, Iron));
+            (0.3f, 0.265f, Yellow), (0.36f, 0.22f, Iron));
         var body = new MeshBuilder()
             .Lathe(new(0.3f, 0f, -0.45f), Vector3.UnitZ, 10, (0f, 0.045f, Brass), (0.03f, 0.085f, Iron), (0.12f, 0.1f, Iron),
                 (0.2f, 0.1f, Crimson), (0.75f, 0.1f, Gunmetal), (0.85f, 0.05f, Iron))
@@ -99,14 +98,14 @@ public static class Guns
             .Add(new MeshBuilder()
                 .Housing((-0.68f, 0.17f, -0.15f, 0.11f, Iron), (-0.62f, 0.22f, -0.18f, 0.16f, Iron),
                     (-0.53f, 0.25f, -0.2f, 0.19f, Gunmetal), (0.38f, 0.25f, -0.2f, 0.19f, Yellow)))
-            .Add(shroud).Vents(new(0f, 0.262f, 0.53f), 0.1f, 4).Gauge(new(0f, 0.18f, -0.58f), 0.062f).Grips(-0.67f, Crimson);
+            .Add(shroud).Vents(new(0f, 0.262f, 0.51f), 0.1f, 3).Gauge(new(0f, 0.225f, -0.52f), 0.062f).Grips(-0.67f, Crimson);
         return new WeaponModel
         {
             Frame = Piece("Frame", GunParts.Shield(0.3f, 0.62f, 0.4f, 0.62f, Gunmetal).Mirror().Add(GunParts.Saddle(0.29f))),
             Body = Piece("Body", body), Magazine = ModelPiece.From("Magazine", shells, pan),
-            Spinner = Piece("Barrels", Cluster(6, 0.14f, 0.048f, 0.8f, 1.45f)),
-            Glow = Piece("Glow", new MeshBuilder().MuzzleEnd(new(0f, 0.14f, 2f), 0.048f, 0.55f).Around(Vector3.UnitZ, 6)),
-            Muzzles = [new(0f, 0.07f, 2.02f)], ShellPorts = [new(0.4f, 0.05f, 0.1f)],
+            Spinner = Piece("Barrels", Cluster(6, 0.14f, 0.048f, 0.7f, 1.4f)),
+            Glow = Piece("Glow", new MeshBuilder().MuzzleEnd(new(0f, 0.14f, 2.1f), 0.048f, 0.7f).Around(Vector3.UnitZ, 6)),
+            Muzzles = [new(0f, 0.07f, 2.12f)], ShellPorts = [new(0.4f, 0.05f, 0.1f)],
         };
     }
 

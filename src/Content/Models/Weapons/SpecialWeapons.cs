@@ -19,12 +19,11 @@ public static class SpecialWeapons
     {
         var body = new MeshBuilder()
             .Housing((0.3f, 0.06f, -0.1f, 0.1f, Navy), (0.55f, 0.065f, -0.1f, 0.12f, Navy), (1.25f, 0.05f, -0.07f, 0.08f, Ivory),
-                (1.4f, 0.045f, -0.06f, 0.07f, Cobalt),
-                (1.9f, 0.015f, -0.02f, 0.02f, Ivory))
+                (1.4f, 0.045f, -0.06f, 0.07f, Cobalt), (1.9f, 0.015f, -0.02f, 0.02f, Ivory))
             .Rotate(0f, -2f, 0f).Move(0.25f, 0f, 0f)
             .Lathe(new(0.29f, 0.06f, -0.42f), Vector3.UnitZ, 10, (0f, 0.045f, Brass), (0.02f, 0.08f, Steel),
-                (0.05f, 0.095f, Navy), (0.14f, 0.095f, Navy), (0.14f, 0.02f, Iron),
-                (0.58f, 0.02f, Iron), (0.58f, 0.095f, Navy), (0.72f, 0.095f, Navy), (0.82f, 0.04f, Steel))
+                (0.05f, 0.095f, Navy), (0.14f, 0.095f, Navy), (0.14f, 0.02f, Iron), (0.58f, 0.02f, Iron), (0.58f, 0.095f, Navy),
+                (0.72f, 0.095f, Navy), (0.82f, 0.04f, Steel))
             .Add(new MeshBuilder().Cylinder(new(0.29f, 0.06f, -0.18f), new(0.29f, 0.06f, -0.155f), 0.088f, Steel, 10)
                 .Repeat(3, new(0f, 0f, 0.11f)))
             .Extrude([new(0.1f, 0.17f, 0.1f), new(0.21f, 0.36f, 0.02f), new(0.21f, 0.36f, 0.16f), new(0.1f, 0.14f, 0.55f)],
@@ -34,7 +33,7 @@ public static class SpecialWeapons
                 (-0.36f, 0.21f, -0.18f, 0.21f, Ivory), (0.12f, 0.21f, -0.18f, 0.21f, Ivory),
                 (0.22f, 0.21f, -0.18f, 0.205f, Cobalt), (0.5f, 0.2f, -0.15f, 0.16f, Ivory), (0.62f, 0.12f, -0.11f, 0.11f, Navy))
             .Box(new(0f, 0.205f, -0.12f), new(0.18f, 0.035f, 0.42f), Navy, 0.012f)
-            .Gauge(new(0f, 0.185f, -0.49f), 0.055f).Grips(-0.63f, Cobalt);
+            .Gauge(new(0f, 0.24f, -0.42f), 0.055f).Grips(-0.63f, Cobalt);
         var lights = new MeshBuilder()
             .Cylinder(new(0.29f, 0.06f, -0.28f), new(0.29f, 0.06f, 0.16f), 0.076f, Laser, 10).Mirror()
             .Add(new MeshBuilder().Box(new(0f, 0.222f, -0.27f), new(0.12f, 0.01f, 0.045f), Laser).Repeat(5, new(0f, 0f, 0.075f)))
@@ -57,8 +56,8 @@ public static class SpecialWeapons
         const float Pod = 0.29f;
         var tubes = new MeshBuilder()
             .Lathe(new(Pod, 0.1f, 0f), Vector3.UnitZ, 10, (-0.36f, 0.03f, Flame), (-0.38f, 0.06f, Soot), (-0.46f, 0.074f, Soot),
-                (-0.46f, 0.092f, Steel), (-0.3f, 0.082f, Gunmetal),
-                (1.2f, 0.082f, Gunmetal), (1.3f, 0.092f, Iron), (1.3f, 0.07f, Steel), (1.26f, 0.066f, Soot), (1.42f, 0f, Cobalt))
+                (-0.46f, 0.092f, Steel), (-0.3f, 0.082f, Gunmetal), (1.2f, 0.082f, Gunmetal), (1.3f, 0.092f, Iron),
+                (1.3f, 0.07f, Steel), (1.26f, 0.066f, Soot), (1.42f, 0f, Cobalt))
             .Repeat(2, new(0f, -0.19f, 0f));
         var body = new MeshBuilder()
             .Housing((-0.32f, 0.11f, -0.2f, 0.21f, Iron), (-0.26f, 0.135f, -0.22f, 0.235f, Navy),
@@ -86,10 +85,10 @@ public static class SpecialWeapons
     {
         var body = new MeshBuilder()
             .Lathe(new(0.27f, 0.05f, 0f), Vector3.UnitZ, 12, (-0.5f, 0.04f, Brass), (-0.45f, 0.045f, Brass),
-                (-0.42f, 0.11f, Crimson), (-0.33f, 0.155f, Crimson), (-0.24f, 0.155f, Crimson),
-                (-0.24f, 0.165f, Iron), (-0.18f, 0.165f, Steel), (-0.18f, 0.155f, Iron), (0.2f, 0.155f, Crimson),
-                (0.2f, 0.165f, Iron), (0.26f, 0.165f, Steel),
-                (0.26f, 0.155f, Iron), (0.38f, 0.155f, Crimson), (0.48f, 0.1f, Crimson), (0.5f, 0.04f, Brass))
+                (-0.42f, 0.11f, Crimson), (-0.33f, 0.155f, Crimson), (-0.24f, 0.155f, Crimson), (-0.24f, 0.165f, Iron),
+                (-0.18f, 0.165f, Steel), (-0.18f, 0.155f, Iron), (0.2f, 0.155f, Crimson), (0.2f, 0.165f, Iron),
+                (0.26f, 0.165f, Steel), (0.26f, 0.155f, Iron), (0.38f, 0.155f, Crimson), (0.48f, 0.1f, Crimson),
+                (0.5f, 0.04f, Brass))
             .Mark(new(0.27f, 0f, 0f), Vector3.UnitY, 0.11f, (Markings.Regular(3, 1.15f), Yellow),
                 ([new(0f, 0.65f), new(0.32f, -0.1f), new(0f, -0.42f), new(-0.32f, -0.1f)], Soot))
             .Tube(0.028f, 6, Copper, new(0.27f, 0.16f, 0.36f), new(0.27f, 0.27f, 0.46f), new(0.22f, 0.28f, 0.62f),

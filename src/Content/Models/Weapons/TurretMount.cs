@@ -19,8 +19,7 @@ public static class TurretMount
             .Cylinder(Trunnion, Trunnion + new Vector3(0.24f, 0f, 0f), 0.06f, Brass, 6).Mirror()
             .Add(new MeshBuilder().Bolt(new(0.45f, 0.07f, 0f), Vector3.UnitY, 0.03f).Around(Vector3.UnitY, 8))
             .Lathe(default, Vector3.UnitY, 16, (-0.08f, 0.52f, Iron), (0.07f, 0.52f, Iron), (0.07f, 0.38f, Gunmetal),
-                (0.2f, 0.22f, Navy),
-                (0.34f, 0.2f, Navy), (0.36f, 0.28f, Iron), (0.42f, 0.28f, Yellow), (0.44f, 0.24f, Iron)),
+                (0.2f, 0.22f, Navy), (0.34f, 0.2f, Navy), (0.36f, 0.28f, Iron), (0.42f, 0.28f, Yellow), (0.44f, 0.24f, Iron)),
         Vector3.Zero);
 
     /// <summary>Pitches about x through its pivot, and bears the turntable that swaps the weapons.</summary>
