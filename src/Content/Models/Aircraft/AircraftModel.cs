@@ -32,11 +32,11 @@ public sealed class AircraftModel
     /// <summary>Adds a piece. Here and below, whatever is placed right of the centre line gets a twin on the left.</summary>
     internal AircraftModel Piece(string name, AircraftPieceKind kind, MeshBuilder shape, Vector3 joint, string? on = null) =>
         OnEachSide(joint, (flip, side) =>
-        {
-            var piece = ModelPiece.From(name + side, shape.Copy().Scale(flip.X, 1f, 1f));
-            _pieces.Add(new AircraftPiece(piece.Name, piece.Mesh, piece.Pivot, kind, joint * flip,
-                on is null ? null : Find(on, side)));
-        });
+            {
+                var piece = ModelPiece.From(name + side, shape.Copy().Scale(flip.X, 1f, 1f));
+                _pieces.Add(new AircraftPiece(piece.Name, piece.Mesh, piece.Pivot, kind, joint * flip,
+                    on is null ? null : Find(on, side)));
+            });
 
     internal AircraftModel Propeller(string on, Vector3 hub, float radius, int blades, Color spinner) =>
         OnEachSide(hub, (flip, side) => _propellers.Add(PropellerModel.Make(hub * flip, Find(on, side), radius, blades,

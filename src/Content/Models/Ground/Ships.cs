@@ -100,15 +100,15 @@ public static class Ships
 
     private static MeshBuilder Bridge(this MeshBuilder mesh, Vector3 foot, float width, float length, float sill, Color paint) =>
         mesh.Tiers(
-        foot, (0f, width, length, paint), (sill, width * 0.92f, length * 0.92f, paint), (sill + 0.9f, width, length, Amber),
-        (sill + 0.9f, width + 0.4f, length + 0.4f, Maroon), (sill + 1.35f, width * 0.9f, length * 0.9f, Crimson));
+            foot, (0f, width, length, paint), (sill, width * 0.92f, length * 0.92f, paint), (sill + 0.9f, width, length, Amber),
+            (sill + 0.9f, width + 0.4f, length + 0.4f, Maroon), (sill + 1.35f, width * 0.9f, length * 0.9f, Crimson));
 
     private static MeshBuilder Funnel(this MeshBuilder mesh, Vector3 foot, float radius, float height) =>
         mesh.Add(new MeshBuilder()
-        .Lathe(default, Vector3.UnitY, 10, (0f, radius * 1.1f, Crimson), (height * 0.6f, radius, Crimson),
-            (height * 0.8f, radius, Yellow), (height, radius, Charcoal),
-            (height, radius * 0.8f, Charcoal), (height * 0.9f, radius * 0.8f, Soot))
-        .Warp(p => foot + p with { Z = p.Z * 1.3f - p.Y * 0.15f }));
+            .Lathe(default, Vector3.UnitY, 10, (0f, radius * 1.1f, Crimson), (height * 0.6f, radius, Crimson),
+                (height * 0.8f, radius, Yellow), (height, radius, Charcoal), (height, radius * 0.8f, Charcoal),
+                (height * 0.9f, radius * 0.8f, Soot))
+            .Warp(p => foot + p with { Z = p.Z * 1.3f - p.Y * 0.15f }));
 
     private static MeshBuilder Lifeboat(this MeshBuilder mesh, Vector3 centre) =>
         mesh.Sphere(centre, new Vector3(0.7f, 0.6f, 2f), Orange, 1);

@@ -7,15 +7,22 @@ public static class Crates
 {
     private const float Half = 1.2f;
 
-    /// <summary>Wooden, with a coin on each side, under a yellow parachute.</summary>
-    public static CrateModel Coins => field ??= Build(
-        DarkWood, Wood, Yellow, (Markings.Regular(12, 1f), Copper), (Markings.Regular(12, 0.85f), Coin),
-        (Markings.Regular(4, 0.5f), Copper));
+    /// <summary>Faster fire: a lightning bolt on each side, under a yellow parachute.</summary>
+    public static CrateModel RapidFire => field ??= Build(
+        Navy, Yellow, Yellow,
+        ([new(-0.3f, 1.05f), new(0.7f, -0.15f), new(-0.1f, -0.15f)], Tracer),
+        ([new(0.3f, -1.05f), new(-0.7f, 0.15f), new(0.1f, 0.15f)], Tracer));
 
-    /// <summary>White, with a green cross on each side, under a green parachute.</summary>
-    public static CrateModel Repair => field ??= Build(
-        Ivory, Leaf, Good, ([new(-0.9f, -0.3f), new(-0.9f, 0.3f), new(0.9f, 0.3f), new(0.9f, -0.3f)], Good),
-        ([new(-0.3f, -0.9f), new(-0.3f, 0.9f), new(0.3f, 0.9f), new(0.3f, -0.9f)], Good));
+    /// <summary>Slower heating: a snowflake on each side, under a green parachute.</summary>
+    public static CrateModel Coolant => field ??= Build(Teal, Ivory, Teal, Spoke(0f), Spoke(60f), Spoke(120f));
+
+    private static (Vector2[], Color) Spoke(float degrees)
+    {
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        Vector2[] bar = [new(0f, 1.05f), new(0.15f, 0.8f), new(0.15f, -0.8f), new(0f, -1.05f), new(-0.15f, -0.8f),
+            new(-0.15f, 0.8f)];
+        return (Array.ConvertAll(bar, corner => Vector2.Transform(corner, turn)), Foam);
+    }
 
     private static CrateModel Build(Color boards, Color frame, Color cloth, params (Vector2[], Color)[] sign)
     {
