@@ -25,7 +25,7 @@ public static class ViewTemplate
         return view;
     }
 
-    extension<T>(T part) where T : UiComponent
+    extension<T>(T part) where T : Component
     {
         /// <summary>Comes in from this far off as its view shows, and goes back as it hides. Not for an item of a layout.</summary>
         public T SlidingFrom(float x = 0, float y = 0) => part.With(new ViewPartMotion { hiddenOffset = new Vector2(x, y) });

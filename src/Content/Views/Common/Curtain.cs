@@ -34,7 +34,7 @@ public static class Curtain
             .With(new TweenUtils.TweenRotate { to = new Vector3(0, 0, -90), duration = 12, ignoreTimeScale = true });
         Drifting(panel, At.TopLeft(400, 190, -90, 170), 40, alpha: 0.5f);
         Drifting(panel, At.TopRight(300, 142, -40, 90), -30, alpha: 0.35f);
-        Drifting(panel, At.BottomRight(620, 295, -170, 60), -36, alpha: 0.75f);
+        Drifting(panel, At.BottomRight(760, 361, -250, -30), -36, alpha: 0.75f);
         Drifting(panel, At.BottomLeft(720, 342, -200, -70), 30);
         Drifting(panel, At.BottomRight(760, 361, -110, -150), -24);
         Badge(panel.Node("Badge", At.Centre(1000, 640, y: 220)).Popping(0.85f));
