@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A point of view for the <see cref="CameraRig"/>. Without a target, or once that has gone, it holds its pose.</summary>
+/// <summary>
+/// A point of view for the <see cref="CameraRig"/>. Without a target, or once that has gone, it holds its pose.
+/// </summary>
 public sealed class RigCamera : Component
 {
     private Quaternion? _frame;
@@ -21,7 +23,9 @@ public sealed class RigCamera : Component
     /// <summary>Where the camera sits, in the follow target's space (its scale aside).</summary>
     public Vector3 FollowOffset { get; set; }
 
-    /// <summary>The offset turns with the target's heading only, so the camera stays level when the target banks or tumbles.</summary>
+    /// <summary>
+    /// The offset turns with the target's heading only, so the camera stays level when the target banks or tumbles.
+    /// </summary>
     public bool FollowHeadingOnly { get; set; }
 
     /// <summary>Seconds by which the offset trails the target's turns. Its travel is never trailed.</summary>
@@ -46,7 +50,9 @@ public sealed class RigCamera : Component
 
     internal static float EaseShare(float seconds) => seconds > 0 ? 1 - MathF.Exp(-Clock.Delta / seconds) : 1;
 
-    /// <summary>Moves the camera after its targets. It may be asked twice in a frame, and while inactive, during a blend.</summary>
+    /// <summary>
+    /// Moves the camera after its targets. It may be asked twice in a frame, and while inactive, during a blend.
+    /// </summary>
     internal CameraPose Place()
     {
         if (_placedInFrame != Clock.Frame)

@@ -5,7 +5,9 @@ internal readonly record struct MassShape(Vector3 Center, float Spread, Collider
 {
     private const float LeastSpread = 0.01f;
 
-    /// <summary>One figure serves for all axes: debris tumbles just as well, and a torque turns about the axis it names.</summary>
+    /// <summary>
+    /// One figure serves for all axes: debris tumbles just as well, and a torque turns about the axis it names.
+    /// </summary>
     public static MassShape Of(RigidBody body)
     {
         float total = 0, largestVolume = 0, spread = 0;

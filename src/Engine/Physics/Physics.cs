@@ -28,7 +28,9 @@ public static class Physics
     public static bool CastRay(Ray ray, out RayHit hit, float range = float.PositiveInfinity, int layers = AllLayers) =>
         CastRay(ray.Origin, ray.Direction, out hit, range, layers);
 
-    /// <summary>Finds the nearest collider along a ray, triggers included. One that holds the ray's origin is passed over.</summary>
+    /// <summary>
+    /// Finds the nearest collider along a ray, triggers included. One that holds the ray's origin is passed over.
+    /// </summary>
     public static bool CastRay(
         Vector3 origin, Vector3 direction, out RayHit hit, float range = float.PositiveInfinity, int layers = AllLayers)
     {

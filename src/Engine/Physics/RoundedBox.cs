@@ -34,7 +34,9 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
         return gap <= Radius ? point : core + (point - core) * (Radius / gap);
     }
 
-    /// <summary>The middle of the corner, edge or face that leads in a direction: where the shape would rest on a floor.</summary>
+    /// <summary>
+    /// The middle of the corner, edge or face that leads in a direction: where the shape would rest on a floor.
+    /// </summary>
     public Vector3 Footprint(Vector3 direction)
     {
         const float Softness = 0.1f;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>The physics step: moves the bodies, finds what they met on the way, pushes them apart and tells their objects.</summary>
+/// <summary>
+/// The physics step: moves the bodies, finds what they met on the way, pushes them apart and tells their objects.
+/// </summary>
 internal sealed class Simulation
 {
     private readonly List<Collider> _colliders = [];

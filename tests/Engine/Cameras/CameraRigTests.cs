@@ -89,7 +89,8 @@ public sealed class CameraRigTests : EngineTest
     public void An_orbit_turns_with_its_named_axis_only(string axis, float x, float z)
     {
         var model = SceneObject.Create("Model").transform;
-        Spawn(new RigCamera { Follow = model, FollowOffset = Vector3.Back * 5, Orbit = new Orbit { InputAxis = axis, Speed = 3 } });
+        var orbit = new Orbit { InputAxis = axis, Speed = 3 };
+        Spawn(new RigCamera { Follow = model, FollowOffset = Vector3.Back * 5, Orbit = orbit });
 
         Host.Drag(new Vector2(100, 500), new Vector2(400, 500));
 

@@ -45,7 +45,8 @@ public sealed class ContactTests : PhysicsTest
         Physics.MeetOnly((0, 4));
         Sea();
         var bullets = Enumerable.Range(1, 80)
-            .Select(pitch => Bullet(new Vector3(4000, 30, -2500), Quaternion.Euler(pitch + 3, pitch * 37, 0) * Vector3.Forward * 400))
+            .Select(pitch => Bullet(new Vector3(4000, 30, -2500),
+                Quaternion.Euler(pitch + 3, pitch * 37, 0) * Vector3.Forward * 400))
             .ToArray();
 
         Host.Run(2);
@@ -60,9 +61,11 @@ public sealed class ContactTests : PhysicsTest
     public void Things_moved_by_their_transforms_report_once_until_switched_off_and_on(bool otherHasBody, bool isTrigger)
     {
         var other = Thing(new CapsuleCollider { Length = 6 }, Vector3.Zero, otherHasBody ? Kind.Kinematic : Kind.Static);
-        var mover = Thing(new BoxCollider { IsTrigger = isTrigger }, new Vector3(0, 0, 5), isTrigger ? Kind.Static : Kind.Kinematic);
+        var mover = Thing(new BoxCollider { IsTrigger = isTrigger }, new Vector3(0, 0, 5),
+            isTrigger ? Kind.Static : Kind.Kinematic);
         mover.Drift = Vector3.Back * 4;
-        (int, int) Heard() => isTrigger ? (mover.Triggers.Count, other.Triggers.Count) : (mover.Contacts.Count, other.Contacts.Count);
+        (int, int) Heard() =>
+            isTrigger ? (mover.Triggers.Count, other.Triggers.Count) : (mover.Contacts.Count, other.Contacts.Count);
 
         Host.Run(0.3f);
         Assert.Equal((0, 0), Heard());
@@ -142,7 +145,8 @@ public sealed class ContactTests : PhysicsTest
         Physics.MeetOnly((9, 9), (9, 10), (4, 10));
         Sea();
         for (int i = 0; i < 300; i++)
-            Thing(Box(3, 1, 3), new Vector3(i / 10 * 12 + i % 5 * 2, 60, i % 2 * 2), Kind.Kinematic, 9).Drift = Vector3.Right * 30;
+            Thing(Box(3, 1, 3), new Vector3(i / 10 * 12 + i % 5 * 2, 60, i % 2 * 2), Kind.Kinematic, 9)
+                .Drift = Vector3.Right * 30;
         var bullets = Enumerable.Range(0, 100).Select(i => Bullet(default, default, 10)).ToArray();
         void Volley()
         {

@@ -13,7 +13,8 @@ public sealed class QueryTests : PhysicsTest
         ball.transform.SetParent(owner.transform);
         RayHit Cast(float range = 1000)
         {
-            Assert.Equal(Physics.CastRay(Vector3.Zero, Vector3.Forward * 3, out var hit, range, 1 << 9), hit.Collider is not null);
+            Assert.Equal(Physics.CastRay(Vector3.Zero, Vector3.Forward * 3, out var hit, range, 1 << 9),
+                hit.Collider is not null);
             return hit;
         }
 

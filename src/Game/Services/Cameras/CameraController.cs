@@ -60,7 +60,8 @@ public sealed partial class CameraController : Component
     public void CompleteCurrentBlend() => _brain.ClearBlend();
 
     public RigCamera? GetVirtualCamera(VirtualCameraName virtualCameraName) =>
-        Array.Find(_remoteVirtualCameras, named => named.cameraName == virtualCameraName)?.cameras.FirstOrDefault()?.virtualCamera;
+        Array.Find(_remoteVirtualCameras, named => named.cameraName == virtualCameraName)
+            ?.cameras.FirstOrDefault()?.virtualCamera;
 
     public void UpdateCameraFollow(VirtualCameraName virtualCameraName, Transform? target) =>
         SetCameraFollow(GetVirtualCamera(virtualCameraName), target);

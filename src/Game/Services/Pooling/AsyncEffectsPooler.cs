@@ -1,4 +1,6 @@
-/// <summary>A pooler for effects that takes no registrations, so it plays nothing. The game uses <see cref="AsyncPooler"/>.</summary>
+/// <summary>
+/// A pooler for effects that takes no registrations, so it plays nothing. The game uses <see cref="AsyncPooler"/>.
+/// </summary>
 public sealed class AsyncEffectsPooler : PoolerBase
 {
     public override void Init() { }
@@ -18,7 +20,8 @@ public sealed class AsyncEffectsPooler : PoolerBase
     public void ReturnToThePool(IPoolObject poolObject)
     {
         if (string.IsNullOrEmpty(poolObject.elementID)) Log.Warning($"Element {poolObject} not in pool");
-        else if (GetPoolByGuid(poolObject.elementID) is { CanBeAdded: true } item) item.objectsQueue.Enqueue(poolObject.sceneObject);
+        else if (GetPoolByGuid(poolObject.elementID) is { CanBeAdded: true } item)
+            item.objectsQueue.Enqueue(poolObject.sceneObject);
         else poolObject.sceneObject.Destroy();
     }
 }

@@ -3,7 +3,8 @@ public sealed partial class AsyncPooler
 {
     public void Spawn(string? referenceName, Vector3 position) => SpawnAsync(referenceName, position).Forget();
 
-    public void Spawn(string? referenceName, Transform target, Vector3 offset) => SpawnAsync(referenceName, target, offset).Forget();
+    public void Spawn(string? referenceName, Transform target, Vector3 offset) =>
+        SpawnAsync(referenceName, target, offset).Forget();
 
     /// <summary>The turn is in Euler angles in degrees.</summary>
     public void Spawn(Template? objectReference, Vector3 position, Vector3 direction = default) =>
@@ -47,7 +48,8 @@ public sealed partial class AsyncPooler
     {
         if (template is null) return Deliver(null);
 
-        var item = GetPoolByGuid(template.Guid) ?? (Group(DEFAULT_POOL_GROUP_NAME)[template.Guid] = new PoolItem(null, template, 0));
+        var item = GetPoolByGuid(template.Guid)
+            ?? (Group(DEFAULT_POOL_GROUP_NAME)[template.Guid] = new PoolItem(null, template, 0));
         return SpawnFrom(item, placement);
     }
 }

@@ -1,4 +1,6 @@
-/// <summary>The source of everything short-lived in a battle: keeps idle instances of templates and hands them out again.</summary>
+/// <summary>
+/// The source of everything short-lived in a battle: keeps idle instances of templates and hands them out again.
+/// </summary>
 public sealed partial class AsyncPooler : PoolerBase
 {
     public const string DEFAULT_POOL_GROUP_NAME = "default";

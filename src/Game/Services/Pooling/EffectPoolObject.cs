@@ -1,6 +1,8 @@
 using Kelmoor.Inject;
 
-/// <summary>A pooled particle effect. It goes back after its longest emitter's duration, unless its first emitter loops.</summary>
+/// <summary>
+/// A pooled particle effect. It goes back after its longest emitter's duration, unless its first emitter loops.
+/// </summary>
 public sealed class EffectPoolObject : BasePoolObject
 {
     [Inject] private AsyncPooler _asyncPooler = null!;

@@ -50,7 +50,8 @@ public sealed class AsyncPoolerTests : EngineTest
 
         ExpectError("No such mesh");
         Assert.Equal((true, 1, 3), (Pooler.initialized, announced, Pooler.poolContainer!.ChildCount));
-        Assert.All(Pooler.poolContainer.Children, idle => Assert.Equal((false, Vector3.One), (idle.sceneObject.IsActive, idle.LocalScale)));
+        Assert.All(Pooler.poolContainer.Children,
+            idle => Assert.Equal((false, Vector3.One), (idle.sceneObject.IsActive, idle.LocalScale)));
         Assert.Null(Take("Other"));
         ExpectError("Reference Other not found in pool");
     }
