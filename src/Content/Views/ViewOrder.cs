@@ -1,6 +1,6 @@
 namespace Korvane.Content;
 
-/// <summary>The sort order of every view, from the back to the front: a later one covers an earlier one and gets taps first.</summary>
+/// <summary>The sort order of every view, back to front: a later one covers an earlier one and gets taps first.</summary>
 public enum ViewOrder
 {
     HealthBars = 1,

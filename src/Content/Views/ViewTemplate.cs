@@ -7,7 +7,7 @@ public static class ViewTemplate
 {
     public const float ShowSeconds = 0.3f, HideSeconds = 0.2f;
 
-    /// <summary>A screen on a canvas of its own, which fades in and out. The recipe fills the root and returns a new view.</summary>
+    /// <summary>A screen on its own canvas that fades in and out. The recipe fills the root and returns a new view.</summary>
     public static Template Screen<TView>(ViewOrder order, Func<UiRect, TView> recipe,
         float showSeconds = ShowSeconds, float hideSeconds = HideSeconds) where TView : UIView =>
         Plain(order, root => recipe(root).Fading(showSeconds, hideSeconds));
@@ -20,14 +20,16 @@ public static class ViewTemplate
     public static TView Fading<TView>(this TView view, float showSeconds = ShowSeconds, float hideSeconds = HideSeconds)
         where TView : UIView
     {
-        view.showBehavior.Animation.Fade = new(AnimationType.Show) { Enabled = true, Duration = showSeconds, Ease = Ease.OutCubic };
-        view.hideBehavior.Animation.Fade = new(AnimationType.Hide) { Enabled = true, Duration = hideSeconds, Ease = Ease.InQuad };
+        view.showBehavior.Animation.Fade =
+            new(AnimationType.Show) { Enabled = true, Duration = showSeconds, Ease = Ease.OutCubic };
+        view.hideBehavior.Animation.Fade =
+            new(AnimationType.Hide) { Enabled = true, Duration = hideSeconds, Ease = Ease.InQuad };
         return view;
     }
 
     extension<T>(T part) where T : Component
     {
-        /// <summary>Comes in from this far off as its view shows, and goes back as it hides. Not for an item of a layout.</summary>
+        /// <summary>Comes in from this far off as its view shows, and goes back as it hides. Not for layout items.</summary>
         public T SlidingFrom(float x = 0, float y = 0) => part.With(new ViewPartMotion { hiddenOffset = new Vector2(x, y) });
 
         /// <summary>Grows from this scale as its view shows, and shrinks back as it hides.</summary>

@@ -28,6 +28,7 @@ internal sealed class RotationTween(Transform transform, Vector3 angles, float d
     }
 
     private protected override Vector3 EndFor(Vector3 start, Vector3 end) => mode == RotateMode.Fast && !IsRelative
-        ? start + new Vector3(Maths.DeltaAngle(start.X, end.X), Maths.DeltaAngle(start.Y, end.Y), Maths.DeltaAngle(start.Z, end.Z))
+        ? start + new Vector3(
+            Maths.DeltaAngle(start.X, end.X), Maths.DeltaAngle(start.Y, end.Y), Maths.DeltaAngle(start.Z, end.Z))
         : base.EndFor(start, end);
 }

@@ -103,8 +103,8 @@ public abstract partial class Tween
         _shownTime = time;
 
         bool atEnd = time >= PlayTime;
-        long pass = atEnd ? Math.Max(_loops, 1) - 1 : (long)(time / Duration);
-        float inPass = atEnd ? Duration : (float)(time - pass * (double)Duration);
+        long pass = atEnd ? Math.Max(_loops, 1) - 1 : (long)Math.Round((time - time % Duration) / Duration);
+        float inPass = atEnd ? Duration : (float)(time % Duration);
         Apply(pass, LoopType == LoopType.Yoyo && pass % 2 == 1 ? Duration - inPass : inPass);
         if (IsActive) Raise(_onUpdate);
 

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Engine;
 
-/// <summary>The arithmetic of the kinds of value that can be tweened. The type tests fold away when the code is compiled.</summary>
+/// <summary>The arithmetic of the kinds of value that can be tweened. The compiler folds the type tests away.</summary>
 internal static class TweenMaths<T> where T : struct
 {
     public static T Add(T a, T b) => Sum(a, b, 1);

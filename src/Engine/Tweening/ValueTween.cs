@@ -22,7 +22,7 @@ public abstract class ValueTween<T> : Tween where T : struct
         return this;
     }
 
-    /// <summary>Takes the end value as a change and adds it bit by bit, so that it sums with whatever else moves the value.</summary>
+    /// <summary>Takes the end value as a change and adds it bit by bit, so that it sums with other changes.</summary>
     public ValueTween<T> Additive()
     {
         _isAdditive = true;

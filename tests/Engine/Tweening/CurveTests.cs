@@ -41,7 +41,8 @@ public sealed class CurveTests
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
-            float widest = Enumerable.Range(0, 10000).Max(i => MathF.Abs(ease.Evaluate((i + 1) / 1e4f) - ease.Evaluate(i / 1e4f)));
+            float widest = Enumerable.Range(0, 10000)
+                .Max(i => MathF.Abs(ease.Evaluate((i + 1) / 1e4f) - ease.Evaluate(i / 1e4f)));
             Assert.True(widest < 0.02f, $"{ease} jumps by {widest}.");
         }
     }

@@ -2,9 +2,11 @@ namespace Korvane.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly Transform _node = SceneObject.Create("Node").transform;
+    private readonly Transform _node;
     private readonly List<string> _heard = [];
     private float _value;
+
+    public TweenTests() => _node = SceneObject.Create("Node").transform;
 
     [Fact]
     public void The_start_is_read_after_the_delay_and_the_end_value_comes_before_completion()
@@ -166,7 +168,8 @@ public sealed class TweenTests : EngineTest
     public void Running_tweens_allocate_nothing()
     {
         _node.TweenLocalRotationBy(Vector3.One, 0.1f).WithLoops(Tween.Endless);
-        Tweens.Sequence().Append(Tweens.Between(Color.Black, Color.White, 0.1f, color => _value = color.R)).WithLoops(Tween.Endless);
+        var fade = Tweens.Between(Color.Black, Color.White, 0.1f, color => _value = color.R);
+        Tweens.Sequence().Append(fade).WithLoops(Tween.Endless);
         Host.Step(30);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Host.Step(60);

@@ -5,8 +5,10 @@ namespace Korvane.Tests;
 
 public sealed class KelCameraShakeTests : EngineTest
 {
-    private readonly Camera _camera = Spawn(new Camera());
-    private readonly KelCameraShake _shaker = Spawn(new KelCameraShake());
+    private readonly Camera _camera;
+    private readonly KelCameraShake _shaker;
+
+    public KelCameraShakeTests() => (_camera, _shaker) = (Spawn(new Camera()), Spawn(new KelCameraShake()));
 
     private bool IsAtRest => _camera.ViewMatrix.IsIdentity;
 

@@ -93,7 +93,8 @@ public sealed class SceneHelperTests : EngineTest
         var scroll = Spawn(new UiScrollView());
         scroll.UiRect.SizeDelta = new Vector2(1000, 100);
         scroll.Content = scroll.sceneObject.Child("Content").Add(new UiRect { SizeDelta = new Vector2(contentWidth, 100) });
-        scroll.ScrollToCenter(scroll.Content.sceneObject.Child("Item").Add(new UiRect { AnchoredPosition = new Vector2(itemX, 0) }));
+        var item = scroll.Content.sceneObject.Child("Item").Add(new UiRect { AnchoredPosition = new Vector2(itemX, 0) });
+        scroll.ScrollToCenter(item);
         Assert.Equal(expected, scroll.NormalizedPosition, 0.001f);
     }
 

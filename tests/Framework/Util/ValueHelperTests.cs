@@ -17,7 +17,8 @@ public sealed class ValueHelperTests : EngineTest
     [InlineData(170, -170, 180)]
     [InlineData(-170, 170, -180)]
     [InlineData(180, 200, -170)]
-    public void Angles_blend_the_short_way(float from, float to, float middle) => Assert.Equal(middle, KelAngle.LerpDeg(from, to, 0.5f));
+    public void Angles_blend_the_short_way(float from, float to, float middle) =>
+        Assert.Equal(middle, KelAngle.LerpDeg(from, to, 0.5f));
 
     [Theory]
     [InlineData(350, 350)]

@@ -9,11 +9,12 @@ namespace Korvane.Tests;
 public sealed class CommonScreenTests : EngineTest
 {
     private readonly Menu _menu = new();
-    private readonly UiCanvas _canvas = Spawn(new UiCanvas());
+    private readonly UiCanvas _canvas;
     private readonly List<string> _heard = [];
 
     public CommonScreenTests()
     {
+        _canvas = Spawn(new UiCanvas());
         var container = new KelInjectContainer();
         container.RegisterSingleton(new Game { canvas = _canvas, screenCanvas = _canvas });
         KelInject.SetInjector(container);

@@ -124,8 +124,9 @@ public sealed class UIViewTests : EngineTest
     [Fact]
     public void A_preset_is_loaded_as_a_copy()
     {
-        var preset = new UIAnimationData { Name = "Slow", Animation = new(AnimationType.Show) { Move = { Enabled = true, Duration = 9 } } };
-        var store = new UIAnimations { Show = { Databases = [new UIAnimationDatabase { DatabaseName = "Zoom", Database = [preset] }] } };
+        var slow = new UIAnimation(AnimationType.Show) { Move = { Enabled = true, Duration = 9 } };
+        var preset = new UIAnimationData { Name = "Slow", Animation = slow };
+        var store = new UIAnimations { Show = { Databases = [new() { DatabaseName = "Zoom", Database = [preset] }] } };
         Catalog.Add("UIAnimations/_UIAnimations", () => store);
 
         _view.showBehavior.LoadPreset("Zoom", "Slow");

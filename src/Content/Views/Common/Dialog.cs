@@ -17,7 +17,8 @@ public static class Dialog
         var view = new DialogView
         {
             // In a holder of no height, so that the layout leaves it on the panel's corner.
-            closeButton = panel.Node("Corner", At.Centre(Width, 0)).IconButton(Icons.Close, At.Right(120, 120, x: -30), Theme.Danger),
+            closeButton = panel.Node("Corner", At.Centre(Width, 0))
+                .IconButton(Icons.Close, At.Right(120, 120, x: -30), Theme.Danger),
             titleText = panel.Node("Title", At.Centre(Inner, 100)).Label("", At.Inset(50, 0, 50), Theme.Title, Theme.Gold),
             iconImage = panel.Well(At.Centre(300, 300), Theme.Card).Icon(null, At.Fill(30)),
         };

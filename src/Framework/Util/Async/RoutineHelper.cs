@@ -38,10 +38,12 @@ public static class RoutineHelper
     public static IEnumerator<Wait> AnimatePosition(Transform obj, Transform target, float duration, Action? callback = null) =>
         Animate(() => obj.Position, (start, t) => obj.Position = Vector3.Lerp(start, target.Position, t), duration, callback);
 
-    public static IEnumerator<Wait> AnimateLocalPosition(Transform obj, Vector3 target, float duration, Action? callback = null) =>
+    public static IEnumerator<Wait> AnimateLocalPosition(Transform obj, Vector3 target, float duration,
+        Action? callback = null) =>
         Animate(() => obj.LocalPosition, (start, t) => obj.LocalPosition = Vector3.Lerp(start, target, t), duration, callback);
 
-    public static IEnumerator<Wait> AnimateLocalPosition(Transform obj, Transform target, float duration, Action? callback = null) =>
+    public static IEnumerator<Wait> AnimateLocalPosition(Transform obj, Transform target, float duration,
+        Action? callback = null) =>
         Animate(() => obj.LocalPosition, (start, t) => obj.LocalPosition = Vector3.Lerp(start, target.LocalPosition, t),
             duration, callback);
 

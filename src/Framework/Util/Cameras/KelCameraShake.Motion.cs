@@ -5,7 +5,8 @@ public sealed partial class KelCameraShake
 {
     private const float Negligible = 1e-5f;
 
-    private readonly record struct Wave(int Cycles, Vector3 Shift, Vector3 Turn, float Distance, float Speed, float Decay, bool Scaled)
+    private readonly record struct Wave(
+        int Cycles, Vector3 Shift, Vector3 Turn, float Distance, float Speed, float Decay, bool Scaled)
     {
         public bool IsNoticeable(float strength) =>
             (Turn.LengthSquared() <= Negligible || strength > MIN_ROTATION_VALUE)

@@ -85,7 +85,8 @@ public sealed partial class KelCameraShake : Component
     {
         var seed = Rng.InsideUnitBall;
         var signs = new Vector3(seed.X > 0.5f ? 1 : -1, seed.Y > 0.5f ? 1 : -1, seed.Z > 0.5f ? 1 : -1);
-        var wave = new Wave(aNumShakes, aShakeAmount * signs, aRotationAmount * signs, aDistance, aSpeed, aDecay, aMultiplyByTimeScale);
+        var wave = new Wave(
+            aNumShakes, aShakeAmount * signs, aRotationAmount * signs, aDistance, aSpeed, aDecay, aMultiplyByTimeScale);
         foreach (var camera in cameras.ToArray()) StartRoutine(DoShake(camera, aShakeType, wave));
     }
 

@@ -17,7 +17,8 @@ public static class ColorExtension
         }
 
         string[] pieces = aHex.Split(' ');
-        float Channel(int i) => ToByte(float.TryParse(pieces[i], CultureInfo.InvariantCulture, out float value) ? value : 1) / 255f;
+        float Channel(int i) =>
+            ToByte(float.TryParse(pieces[i], CultureInfo.InvariantCulture, out float value) ? value : 1) / 255f;
         return pieces.Length < 4 ? Color.Clear : new Color(Channel(0), Channel(1), Channel(2), Channel(3));
     }
 

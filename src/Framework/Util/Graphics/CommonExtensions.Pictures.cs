@@ -25,7 +25,8 @@ public static partial class CommonExtensions
 
     public static Texture ApplyTint(this Texture texture2D, Color tintColor)
     {
-        static float Tinted(float channel, float tint) => Maths.RoundToInt(channel * 255) * Maths.RoundToInt(tint * 255) / 255 / 255f;
+        static float Tinted(float channel, float tint) =>
+            Maths.RoundToInt(channel * 255) * Maths.RoundToInt(tint * 255) / 255 / 255f;
 
         return TextureExtensions.Generate(texture2D.Width, texture2D.Height, (x, y) =>
         {

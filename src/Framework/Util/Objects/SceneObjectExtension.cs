@@ -20,7 +20,8 @@ public static class SceneObjectExtension
     public static bool HasOrIsChildOfComponent<T>(this SceneObject aGo) where T : class => aGo.FindInParents<T>() is not null;
 
     public static T? GetComponentInParentExtended<T>(this SceneObject aGo, bool aIncludeInactive = false) where T : class =>
-        (aIncludeInactive || aGo.IsActive ? aGo.Find<T>() : null) ?? ParentOf(aGo)?.GetComponentInParentExtended<T>(aIncludeInactive);
+        (aIncludeInactive || aGo.IsActive ? aGo.Find<T>() : null)
+        ?? ParentOf(aGo)?.GetComponentInParentExtended<T>(aIncludeInactive);
 
     public static T? GetOnlyComponentInChildren<T>(this SceneObject aGo, bool aIncludeInactive = false) where T : class =>
         aGo.GetOnlyComponentsInChildren<T>(aIncludeInactive).FirstOrDefault();

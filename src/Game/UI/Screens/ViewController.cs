@@ -3,7 +3,7 @@ using Kelmoor.Inject;
 
 namespace Vantrel;
 
-/// <summary>What every controller does: when added it injects itself and builds its view; when removed it destroys the view.</summary>
+/// <summary>A controller injects itself and builds its view when it is added, and destroys the view when removed.</summary>
 public abstract class ViewController<TView> : ISystem, IController where TView : Component
 {
     [Inject] protected Game game = null!;

@@ -101,10 +101,11 @@ public partial class UIView
         sceneObject.SetActive(!disableObjectWhenHidden);
     }
 
-    /// <summary>The share of a slot's time that has passed, once a frame. Raises the slot's start when its delay is over.</summary>
+    /// <summary>The share of a slot's time that has passed, once a frame. Raises its start after its delay.</summary>
     private IEnumerable<float> Progress(UIViewBehavior behavior, bool instant, int stops)
     {
-        float startTime = Clock.RealNow, totalDuration = behavior.Animation.TotalDuration, startDelay = behavior.Animation.StartDelay;
+        float startTime = Clock.RealNow;
+        float totalDuration = behavior.Animation.TotalDuration, startDelay = behavior.Animation.StartDelay;
         bool invokedOnStart = false;
         for (float elapsedTime = 0; !instant && elapsedTime <= totalDuration && stops == _stops;)
         {

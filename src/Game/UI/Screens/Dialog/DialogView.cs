@@ -1,6 +1,6 @@
 namespace Vantrel.UI;
 
-/// <summary>The dialog's optional parts. Each sits on a panel of its own, its parent, which is switched on when the part is set.</summary>
+/// <summary>The dialog's optional parts. A part's parent is its panel, which is switched on when the part is set.</summary>
 public sealed class DialogView : UIView
 {
     private const float CaptionMargin = 20;
@@ -75,7 +75,10 @@ public sealed class DialogView : UIView
     public void Reset()
     {
         ReadOnlySpan<SceneObject> parts =
-            [_titlePanel, _iconPanel, _iconWithTextPanel, _dialogTextPanel, _descriptionPanel, button1.sceneObject, button2.sceneObject];
+        [
+            _titlePanel, _iconPanel, _iconWithTextPanel, _dialogTextPanel, _descriptionPanel,
+            button1.sceneObject, button2.sceneObject,
+        ];
         foreach (var part in parts) part.SetActive(false);
     }
 

@@ -43,7 +43,8 @@ public static partial class UIAnimator
 
     // Told its start, because a negative angle reads back as one near 360 and the swing would go the long way round.
     public static Tween RotateLoopTween(UiRect target, UIAnimation animation, Vector3 startValue) =>
-        target.transform.TweenLocalRotation(startValue + animation.Rotate.By, animation.Rotate.Duration, animation.Rotate.RotateMode)
+        target.transform
+            .TweenLocalRotation(startValue + animation.Rotate.By, animation.Rotate.Duration, animation.Rotate.RotateMode)
             .StartingAt(startValue - animation.Rotate.By).Repeated(animation.Rotate);
 
     public static Tween ScaleLoopTween(UiRect target, UIAnimation animation) =>

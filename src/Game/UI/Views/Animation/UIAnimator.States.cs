@@ -23,7 +23,8 @@ public static partial class UIAnimator
         target.TweenAnchoredPosition((startValue + animation.Move.By).XY, animation.Move.Duration).Timed(animation.Move);
 
     public static Tween RotateStateTween(UiRect target, UIAnimation animation, Vector3 startValue) =>
-        target.transform.TweenLocalRotation(startValue + animation.Rotate.By, animation.Rotate.Duration, animation.Rotate.RotateMode)
+        target.transform
+            .TweenLocalRotation(startValue + animation.Rotate.By, animation.Rotate.Duration, animation.Rotate.RotateMode)
             .Timed(animation.Rotate);
 
     public static Tween ScaleStateTween(UiRect target, UIAnimation animation, Vector3 startValue)

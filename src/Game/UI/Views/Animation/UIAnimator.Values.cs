@@ -73,7 +73,8 @@ public static partial class UIAnimator
         Ends(animation, part, (part.From, part.To), start, fallback);
 
     // A show ends, and a hide begins, at the view's own value, unless the part has its own for both ends.
-    private static (T From, T To) Ends<T>(UIAnimation animation, AnimationPart part, (T From, T To) authored, T start, T fallback) =>
+    private static (T From, T To) Ends<T>(UIAnimation animation, AnimationPart part, (T From, T To) authored,
+        T start, T fallback) =>
         animation.AnimationType switch
         {
             AnimationType.Show => (authored.From, part.UseCustomFromAndTo ? authored.To : start),

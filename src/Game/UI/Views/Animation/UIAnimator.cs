@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Vantrel.UI;
 
-/// <summary>Turns a <see cref="UIAnimation"/> into real-time tweens, each with an identifier by which it can be stopped.</summary>
+/// <summary>Turns a <see cref="UIAnimation"/> into real-time tweens, each with an identifier to stop it by.</summary>
 public static partial class UIAnimator
 {
     public const bool DefaultAnimationEnabledState = false;
@@ -32,7 +32,8 @@ public static partial class UIAnimator
     public static void StopAnimations(UiRect? target, AnimationType animationType, bool complete = true)
     {
         if (target.IsGone()) return;
-        foreach (var action in Enum.GetValues<AnimationAction>()) Tweens.KillById(GetTweenId(target, animationType, action), complete);
+        foreach (var action in Enum.GetValues<AnimationAction>())
+            Tweens.KillById(GetTweenId(target, animationType, action), complete);
     }
 
     public static void ResetCanvasGroup(UiRect? target, bool interactable = true, bool blocksRaycasts = true)
@@ -59,7 +60,8 @@ public static partial class UIAnimator
     private static Tween Timed(this Tween tween, AnimationPart part) =>
         tween.WithDelay(part.StartDelay).WithCommonSettings().SetEase(part);
 
-    private static Tween Play(UiRect target, UIAnimation animation, AnimationPart part, Tween tween, Action? onStart, Action? onComplete) =>
+    private static Tween Play(UiRect target, UIAnimation animation, AnimationPart part, Tween tween,
+        Action? onStart, Action? onComplete) =>
         Tweens.Sequence().Append(tween)
             .WithId(GetTweenId(target, animation.AnimationType, part.Action)).WithCommonSettings()
             .OnStart(onStart).OnComplete(onComplete);
