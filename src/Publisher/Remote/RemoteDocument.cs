@@ -41,6 +41,10 @@ public sealed class RemoteDocument
         {
             throw new RemoteDocumentException(source, $"malformed JSON at line {cause.LineNumber + 1}");
         }
+        catch (InvalidOperationException)
+        {
+            throw new RemoteDocumentException(source, "a name or a text is not valid Unicode");
+        }
         return document;
     }
 

@@ -1,0 +1,40 @@
+using Korvane.Content;
+using Publisher;
+using Vantrel;
+
+namespace Korvane.Tests;
+
+public sealed class RemoteDocumentTests : EngineTest
+{
+    [Theory]
+    [InlineData("{\n\"a\": ", "malformed JSON at line 2")]
+    [InlineData("""{"\ud800": {}}""", "a name or a text is not valid Unicode")]
+    [InlineData("[]", "the document must be an object")]
+    [InlineData("""{"Weapon": {}}""", "Weapon is unknown")]
+    [InlineData("""{"AdFrequency": 1}""", "AdFrequency must be an object")]
+    [InlineData("""{"AdFrequency": {"a\nb": 1}}""", "AdFrequency.a b is unknown")]
+    [InlineData("""{"AdFrequency": {"upgradeBonus": 1.5}}""", "AdFrequency.upgradeBonus must be a whole number")]
+    [InlineData("""{"PerkConfiguration": {"isEnabled": 1}}""", "PerkConfiguration.isEnabled must be true or false")]
+    [InlineData("""{"PerkConfiguration": {"skipButtonShowDelay": null}}""", "PerkConfiguration.skipButtonShowDelay must be a number")]
+    public void A_bad_document_is_refused_in_one_line_that_names_the_file_and_the_field(string json, string problem) =>
+        Assert.StartsWith("my.json: " + problem, Assert.Throws<RemoteDocumentException>(() => Parse(json)).Message);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Overrides_lie_over_the_shipped_values_field_by_field_unless_the_switch_keeps_the_defaults(bool disabled)
+    {
+        PublisherData.Register();
+        RemoteRecords.Overrides = Parse("""
+            {"PerkConfiguration": {"levelsToShowPerks": 7}, "InterstitialPacing": {"delayInSecondsBetweenInterstitialAds": 9}}
+            """);
+        PrefsHelper.Set(RemoteConfigsLoader.DisablePrefName, disabled);
+        Spawn(new AdWrapper());
+        Spawn(new RemoteConfigsLoader()).InitializeAbTest();
+
+        var perk = RemoteConfigsLoader.Instance.perk;
+        Assert.Equal(disabled ? (false, 0, 30) : (true, 7, 9), (perk.isEnabled, perk.levelsToShowPerks, AdWrapper.DelayBetweenInterstitials));
+    }
+
+    private static RemoteDocument Parse(string json) => RemoteDocument.Parse(json, "my.json", RemoteConfigsLoader.RecordTypes);
+}
