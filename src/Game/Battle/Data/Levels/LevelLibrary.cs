@@ -1,0 +1,47 @@
+namespace Korvane;
+
+/// <summary>Turns the displayed level number into a level: in order while the list lasts, then by a draw kept until a win.</summary>
+public sealed class LevelLibrary : SaveableScriptable
+{
+    /// <summary>The remote configuration picks one.</summary>
+    public LevelsSequence[] levelsSequence = [];
+    public bool useDebugLevel;
+    public LevelData? debugLevel;
+    public float distanceToCompleteGroundLevel;
+
+    [SaveableField("randomLevel")] private int _randomLevelIndex = -1;
+
+    private LevelsSequence Sequence => RemoteIndex.Sequence(levelsSequence);
+
+    public bool IsUseNewSpawnScale() => Sequence.useNewSpawnScale;
+
+    public LevelData GetCurrentLevelData()
+    {
+        var levels = Sequence.levels;
+        int number = Math.Max(1, SaveBoxLoader.Load().displayLevelIndex);
+        return levels.ElementAtOrDefault(number - 1) ?? levels.ElementAtOrDefault(_randomLevelIndex) ?? Draw(levels);
+    }
+
+    public void ResetRandomLevel()
+    {
+        _randomLevelIndex = -1;
+        foreach (var level in Sequence.levels) level?.ResetScene();
+        Save();
+    }
+
+    private LevelData Draw(LevelData?[] levels)
+    {
+        var drawn = Array.FindAll(levels, level => level is { isAllowForRandomSelection: true }).GetRandom()
+            ?? throw new InvalidOperationException($"{Name} has no level that may be drawn at random.");
+        _randomLevelIndex = Array.IndexOf(levels, drawn);
+        Save();
+        return drawn;
+    }
+}
+
+public sealed class LevelsSequence
+{
+    /// <summary>Enemies grow in by their kind's setting, and approach slowly meanwhile.</summary>
+    public bool useNewSpawnScale;
+    public LevelData?[] levels = [];
+}

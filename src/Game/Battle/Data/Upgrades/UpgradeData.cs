@@ -1,0 +1,81 @@
+namespace Korvane;
+
+public enum UpgradeNameEnum { Plane, Weapon, SecondWeapon }
+
+/// <summary>One upgrade line: its items, the saved level of each and the saved selection.</summary>
+public sealed class UpgradeData : SaveableScriptable
+{
+    /// <summary>As an item index: whichever item is selected.</summary>
+    public const int SelectedIndex = -1;
+
+    /// <summary>The price of an item at its highest level.</summary>
+    public const int NoPrice = -1;
+
+    public UpgradeNameEnum upgradeName;
+    public string title = "";
+    public string valuesDescription = "";
+
+    // Shown and played when the line is upgraded in the hangar.
+    public string hitText = "";
+    public Feedback upgradeFeedback = new();
+
+    public UpgradeItem[] items = [];
+
+    [SaveableField("current_level")] private int[] _currentLevels = [];
+    [SaveableField("selected_item")] private int _selectedItem;
+
+    public IReadOnlyList<int> currentLevels => _currentLevels;
+    public int selectedItem => _selectedItem;
+
+    /// <summary>Raises an item by one level. The caller takes the coins.</summary>
+    public void Upgrade(int itemIndex, bool increaseSelectedItem)
+    {
+        itemIndex = Resolve(itemIndex);
+        if (itemIndex >= items.Length || IsMaxed(itemIndex)) return;
+        _currentLevels[itemIndex]++;
+        if (increaseSelectedItem && itemIndex + 1 < items.Length && IsMaxed(itemIndex))
+            _selectedItem = Math.Min(_selectedItem + 1, items.Length - 1);
+        Save();
+    }
+
+    public float GetValue(int valueIndex) => valueIndex < items[_selectedItem].values.Length
+        ? items[_selectedItem].values[valueIndex].Evaluate(GetSelectedLevel())
+        : throw new ArgumentException($"Upgrade value index [{valueIndex}] outside array in upgrades.");
+
+    public int GetPrice() => GetPrice(_selectedItem);
+
+    public int GetPrice(int itemIndex) =>
+        IsMaxed(itemIndex) ? NoPrice : Maths.RoundToInt(items[itemIndex].price.Evaluate(GetLevel(itemIndex)));
+
+    public Sprite? GetIcon(int itemIndex) => ItemOrTheOneBefore(itemIndex).upgradeIcon;
+    public string GetName(int itemIndex) => ItemOrTheOneBefore(itemIndex).title;
+    public Template GetSelectedModelReference() => items[_selectedItem].modelReference;
+    public Template GetCurrentModelReference() => items[Math.Min(_selectedItem, items.Length - 1)].modelReference;
+    public Template GetHangarModelReference(int itemIndex) => items[itemIndex].hangarModelReference;
+    public PerkData? GetPerkData(int itemIndex) => items[Resolve(itemIndex)].perk;
+    public int GetLevel(int itemIndex) => _currentLevels[itemIndex];
+    public int GetSelectedLevel() => GetLevel(_selectedItem);
+    public int GetLevelsCount(int itemIndex) => items[itemIndex].levelsCount;
+    public bool IsLocked(int itemIndex) => SaveBoxLoader.Load().displayLevelIndex < items[itemIndex].unlockLevel;
+
+    public void SetSelected(int itemIndex)
+    {
+        _selectedItem = itemIndex;
+        Save();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // The save may be damaged, or come from a version with fewer items. Levels of items since removed are kept.
+        if (_currentLevels.Length < items.Length) Array.Resize(ref _currentLevels, items.Length);
+        for (int i = 0; i < items.Length; i++) _currentLevels[i] = Math.Max(0, _currentLevels[i]);
+        _selectedItem = Maths.Clamp(_selectedItem, 0, Math.Max(0, items.Length - 1));
+    }
+
+    private int Resolve(int itemIndex) => itemIndex == SelectedIndex ? _selectedItem : itemIndex;
+    private bool IsMaxed(int itemIndex) => GetLevel(itemIndex) >= GetLevelsCount(itemIndex);
+
+    // Screens ask for "the next item" of the last one too.
+    private UpgradeItem ItemOrTheOneBefore(int itemIndex) => items[itemIndex < items.Length ? itemIndex : itemIndex - 1];
+}
