@@ -15,5 +15,9 @@ public sealed class Settings : Component
         return null;
     }
 
+    /// <summary>For an asset without which the game can't run.</summary>
+    public static T Require<T>() where T : DataAsset =>
+        GetReference<T>() ?? throw new InvalidOperationException($"The settings list no {typeof(T).Name}.");
+
     protected override void OnCreate() => references = [.. _references];
 }

@@ -124,7 +124,7 @@ public sealed class PlaneMaster : Component, ITarget
 
     protected override void OnDestroy()
     {
-        Tweens.Kill(transform);
-        Tweens.Kill(model);
+        transform.KillTweens();
+        model.KillTweens();
     }
 }

@@ -1,0 +1,56 @@
+namespace Korvane.Content;
+
+/// <summary>The data assets that the start scene lists. An asset's name is its save key: never change one.</summary>
+public static class GameData
+{
+    public static readonly Asset<IntVariable> Money = new("Money", () => new());
+
+    public static readonly Asset<GameSettings> Game = new("GameSettings", () => new() { winViewDelay = 1.6f, failViewDelay = 2f });
+
+    public static readonly Asset<CreativeSettings> Creative = new("CreativeSettings", () => new());
+
+    // Each win from the fourth level on adds 2% to the enemies' health and 1.5% to their damage; a loss takes back two wins.
+    public static readonly Asset<DifficultySettings> Difficulty = new("DifficultySettings", () => new()
+    {
+        startLevel = 4, diffUp = 1f, diffDown = 2f, maxDiff = 40f, diffStep = 5, healthMod = 0.1f, damageMod = 0.075f,
+    });
+
+    public static readonly Asset<BattleSettings> Battle = new("BattleSettings", () => new()
+    {
+        pointerActivateDistance = 130f, pointerDestroyDistance = 12f,
+        airPointerSize = new(70f, 110f), groundPointerSize = new(70f, 110f),
+        spawnScaleSettings =
+        [
+            new() { characterType = CharacterType.Airplane, durationRange = new(1.2f, 1.8f), enemySpeedWhileScale = 30f },
+            new() { characterType = CharacterType.Balloon, durationRange = new(1.5f, 2f), enemySpeedWhileScale = 2f },
+        ],
+        enemySpawnScaleDuration = new(1.5f, 2.2f),
+        isFlashOnDamage = true, damageColor = Color.White, damageAmount = 0.55f, damageFlashDuration = 0.05f,
+        propellerRotationSpeed = new(0f, 0f, 1500f),
+        rewardDropMinLevel = 2, rewardDropInterval = 4, rewardDropIntervalIncrease = 2,
+    });
+
+    /// <summary>What the rules fetch by type.</summary>
+    public static DataAsset[] Registry =>
+    [
+        Game.Value,
+        Battle.Value,
+        Difficulty.Value,
+        Creative.Value,
+    ];
+
+    /// <summary>Stocked once, behind the first curtain.</summary>
+    public static PoolData[] Pools =>
+    [
+    ];
+
+    /// <summary>The layers that touch each other. No others do.</summary>
+    public static void SetLayerPairs() => Physics.MeetOnly(
+        (Layers.PlayerShots, Layers.Targets), (Layers.PlayerShots, Layers.Shootables),
+        (Layers.PlayerShots, Layers.Water), (Layers.PlayerShots, Layers.Ground),
+        (Layers.Targets, Layers.Targets), (Layers.Targets, Layers.PlayerBody),
+        (Layers.Targets, Layers.Water), (Layers.Targets, Layers.Ground),
+        (Layers.Default, Layers.Water), (Layers.Default, Layers.Ground),
+        (Layers.PlayerBody, Layers.Water), (Layers.PlayerBody, Layers.Ground),
+        (Layers.Shootables, Layers.Water), (Layers.Shootables, Layers.Ground), (Layers.Shootables, Layers.Landing));
+}

@@ -1,0 +1,20 @@
+namespace Korvane.Content;
+
+/// <summary>Hands all that is authored to a world that has just been started, and opens the game in it.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        Localization.Use(English.Terms);
+        PublisherData.Register();
+        GameData.SetLayerPairs();
+        ViewCatalog.Register();
+        Catalog.AddScene(StartScene.Name, StartScene.Build);
+    }
+
+    public static void Boot()
+    {
+        Register();
+        Scenes.LoadFirst(StartScene.Name);
+    }
+}

@@ -1,0 +1,58 @@
+using Vantrel;
+
+namespace Korvane.Content;
+
+/// <summary>The scene that stays for the whole run: the bootstrapper, the services and the canvases.</summary>
+public static class StartScene
+{
+    public const string Name = "Start";
+
+    /// <summary>The order matters: the bootstrapper, the settings and the flow hub come before all that uses them.</summary>
+    public static IEnumerable<SceneObject> Build()
+    {
+        var canvas = Canvas("Canvas");
+        var screenCanvas = Canvas("ScreenCanvas");
+        var camera = new Camera();
+        return
+        [
+            Bootstrapper(canvas, screenCanvas),
+            Root("Settings", new Settings { _references = GameData.Registry }),
+            Flow(),
+            Root("Publisher", new RemoteConfig(), new AdWrapper(), new StatsWrapper()),
+            Root("Cameras", camera, new CameraRig(), new CameraBrainLink(), new CameraController { mainCamera = camera }),
+            SoundBank.BuildManager(),
+            Root("Pools", new AsyncPooler(), new UpdatePool { poolGroupName = "Battle", poolData = GameData.Pools }),
+            Root("Feedback", new FeedbackController { useRigShaker = true }),
+            Hints(),
+            canvas.sceneObject,
+            screenCanvas.sceneObject,
+            Root("UiRoot", new WidgetRoot(), new WidgetCamera()),
+        ];
+    }
+
+    private static SceneObject Bootstrapper(UiCanvas canvas, UiCanvas screenCanvas) => Root("Game",
+        new Game { canvas = canvas, screenCanvas = screenCanvas, stripHtmlTags = true },
+        new LevelLoader(),
+        new LevelManager { levelsPreset = new LevelsPreset(), setLoadedSceneAsActive = true },
+        new RemoteConfigsLoader());
+
+    private static SceneObject Flow()
+    {
+        var gameManager = new GameManager { money = GameData.Money };
+        var root = Root("GameManager", gameManager, new GameManagerMoney());
+        gameManager.hangarContainer = root.Child("Hangar").transform;
+        return root;
+    }
+
+    private static SceneObject Hints() => Root("Hints",
+        new TutorialMaster { debugTutorialName = TutorialMaster.BulletDamageHint });
+
+    private static UiCanvas Canvas(string name) => new SceneObject(name).Canvas(0).Get<UiCanvas>();
+
+    private static SceneObject Root(string name, params ReadOnlySpan<Component> components)
+    {
+        var root = new SceneObject(name);
+        foreach (var component in components) root.Add(component);
+        return root;
+    }
+}
