@@ -15,7 +15,8 @@ public sealed class RemoteDocumentTests : EngineTest
     [InlineData("""{"AdFrequency": {"a\nb": 1}}""", "AdFrequency.a b is unknown")]
     [InlineData("""{"AdFrequency": {"upgradeBonus": 1.5}}""", "AdFrequency.upgradeBonus must be a whole number")]
     [InlineData("""{"PerkConfiguration": {"isEnabled": 1}}""", "PerkConfiguration.isEnabled must be true or false")]
-    [InlineData("""{"PerkConfiguration": {"skipButtonShowDelay": null}}""", "PerkConfiguration.skipButtonShowDelay must be a number")]
+    [InlineData("""{"PerkConfiguration": {"skipButtonShowDelay": null}}""",
+        "PerkConfiguration.skipButtonShowDelay must be a number")]
     public void A_bad_document_is_refused_in_one_line_that_names_the_file_and_the_field(string json, string problem) =>
         Assert.StartsWith("my.json: " + problem, Assert.Throws<RemoteDocumentException>(() => Parse(json)).Message);
 
@@ -33,7 +34,8 @@ public sealed class RemoteDocumentTests : EngineTest
         Spawn(new RemoteConfigsLoader()).InitializeAbTest();
 
         var perk = RemoteConfigsLoader.Instance.perk;
-        Assert.Equal(disabled ? (false, 0, 30) : (true, 7, 9), (perk.isEnabled, perk.levelsToShowPerks, AdWrapper.DelayBetweenInterstitials));
+        Assert.Equal(disabled ? (false, 0, 30) : (true, 7, 9),
+            (perk.isEnabled, perk.levelsToShowPerks, AdWrapper.DelayBetweenInterstitials));
     }
 
     private static RemoteDocument Parse(string json) => RemoteDocument.Parse(json, "my.json", RemoteConfigsLoader.RecordTypes);

@@ -12,7 +12,7 @@ public static class KelInject
 
     public static void SetInjector(IInjector aInjector) => _injector = aInjector;
 
-    /// <summary>Fills the marked members of <typeparamref name="T"/>, the caller's static type: not those of a subclass.</summary>
+    /// <summary>Fills the marked members of <typeparamref name="T"/>, the caller's static type, not of a subclass.</summary>
     public static T Inject<T>(T aObject) where T : class => InjectorFor(aObject).Inject<T>(aObject);
 
     /// <summary>Fills the marked members of the object's own type: what a base class calls on behalf of its subclasses.</summary>

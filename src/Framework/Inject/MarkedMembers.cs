@@ -7,5 +7,6 @@ internal static class MarkedMembers
 {
     public static (TMark Mark, TMember Member)[] MarkedWith<TMark, TMember>(this IEnumerable<TMember> aMembers)
         where TMark : Attribute where TMember : MemberInfo =>
-        [.. aMembers.Where(member => member.IsDefined(typeof(TMark))).Select(member => (member.GetCustomAttribute<TMark>()!, member))];
+        [.. aMembers.Where(member => member.IsDefined(typeof(TMark)))
+            .Select(member => (member.GetCustomAttribute<TMark>()!, member))];
 }

@@ -64,9 +64,10 @@ public static partial class KelDebug
     private static void Write(object? aMessage, object? aSender, object? aContext, string? aHexColor = null,
         LogKind kind = LogKind.Normal, int importance = Plain, bool editor = false, bool verbose = false, bool force = false)
     {
-        if (CompileMessage(importance, editor, kind, aSender, aMessage, verbose, aHexColor, force).message is not { } line) return;
+        var (success, line) = CompileMessage(importance, editor, kind, aSender, aMessage, verbose, aHexColor, force);
+        if (!success) return;
 
         var level = kind switch { LogKind.Error => LogLevel.Error, LogKind.Warning => LogLevel.Warning, _ => LogLevel.Info };
-        Engine.Log.Write(level, aContext == null ? line : $"{line} [{aContext}]");
+        Engine.Log.Write(level, aContext == null ? line! : $"{line} [{aContext}]");
     }
 }

@@ -43,7 +43,8 @@ public static class KelPool
         Get<T>(aName.ToString(), aPosition, aRotation);
 
     public static string[] GetPoolNames() => [.. _pools.Select(pool => pool.name)];
-    public static string[] GetPoolNames<T>() where T : class => [.. _pools.Where(pool => pool.Has<T>()).Select(pool => pool.name)];
+    public static string[] GetPoolNames<T>() where T : class =>
+        [.. _pools.Where(pool => pool.Has<T>()).Select(pool => pool.name)];
 
     public static void DebugInfo()
     {

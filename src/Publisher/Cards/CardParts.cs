@@ -28,7 +28,8 @@ internal static class CardParts
         parent.Box(sprite.Name, new(0, y), sprite.Size).Add(new UiImage { Sprite = sprite, Color = color });
 
     public static UiLabel Line(this SceneObject parent, string text, float y, float size, Color color) =>
-        parent.Box("Text", new(0, y), new(860, 400)).Add(new UiLabel { Text = text, FontSize = size, Color = color, Wrap = true });
+        parent.Box("Text", new(0, y), new(860, 400))
+            .Add(new UiLabel { Text = text, FontSize = size, Color = color, Wrap = true });
 
     public static UiButton Button(this SceneObject parent, Vector2 position, Vector2 size, Color color, Action clicked)
     {

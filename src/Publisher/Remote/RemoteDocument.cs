@@ -35,7 +35,8 @@ public sealed class RemoteDocument
         {
             using var parsed = JsonDocument.Parse(json);
             foreach (var record in document.Members(parsed.RootElement, "the document"))
-                document.ReadRecord(record, types.GetValueOrDefault(record.Name) ?? throw document.Unknown(record.Name, types.Keys));
+                document.ReadRecord(record,
+                    types.GetValueOrDefault(record.Name) ?? throw document.Unknown(record.Name, types.Keys));
         }
         catch (JsonException cause)
         {

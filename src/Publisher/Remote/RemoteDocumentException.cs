@@ -1,4 +1,5 @@
 namespace Publisher;
 
 /// <summary>Remote values were refused. The message is one line that names the file and the field.</summary>
-public sealed class RemoteDocumentException(string source, string problem) : Exception($"{source}: {problem}".ReplaceLineEndings(" "));
+public sealed class RemoteDocumentException(string source, string problem)
+    : Exception($"{source}: {problem}".ReplaceLineEndings(" "));

@@ -12,7 +12,8 @@ public sealed class ScenarioTests : EngineTest
     [Fact]
     public void Systems_run_from_the_highest_priority_and_the_latest_added()
     {
-        var systems = new[] { ("a", 5), ("b", 0), ("c", 5), ("d", 0) }.Select(s => KelEngine.Add(Noting(s.Item1), s.Item2)).ToArray();
+        var systems = new[] { ("a", 5), ("b", 0), ("c", 5), ("d", 0) }
+            .Select(s => KelEngine.Add(Noting(s.Item1), s.Item2)).ToArray();
         Host.Step();
         Assert.Equal("cadb", _ran);
         Assert.Same(systems[1], KelEngine.Get<Runner>());
@@ -83,7 +84,8 @@ public sealed class ScenarioTests : EngineTest
     public void Tasks_run_one_a_frame_with_urgent_ones_next()
     {
         var polls = 0;
-        KelTaskManager.Do().Task(() => ++polls == 2).InstantTask(Note, "b").UrgentInstantTask(Note, "a").OnComplete(() => Note("!"));
+        KelTaskManager.Do().Task(() => ++polls == 2).InstantTask(Note, "b").UrgentInstantTask(Note, "a")
+            .OnComplete(() => Note("!"));
         Assert.Equal(["", "", "a", "ab", "ab!", "ab!"], Enumerable.Range(0, 6).Select(_ => AfterOneFrame()));
     }
 

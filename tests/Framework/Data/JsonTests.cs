@@ -4,7 +4,8 @@ namespace Korvane.Tests;
 
 public sealed class JsonTests
 {
-    private const string Sample = """{ "n": -5, "f": "1.5", "b": "True", "s": "a \"b\"\n", "e": "", "list": [ 1, { "z": "012" } ] }""";
+    private const string Sample =
+        """{ "n": -5, "f": "1.5", "b": "True", "s": "a \"b\"\n", "e": "", "list": [ 1, { "z": "012" } ] }""";
 
     private static KelJSONItem Tree => KelJSON.Parse(Sample)!;
 

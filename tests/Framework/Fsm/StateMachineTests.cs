@@ -32,7 +32,8 @@ public sealed class StateMachineTests : EngineTest
     private KelFsmAgent Agent(string? defaultState)
     {
         var template = new Template("State", root => root.Add(new Noting(_calls)));
-        var preset = new KelFsmPreset { transitions = [new() { toStateIndex = 1 }, new() { fromStateIndex = 1, toStateIndex = 2 }] };
+        var preset = new KelFsmPreset();
+        preset.transitions = [new() { toStateIndex = 1 }, new() { fromStateIndex = 1, toStateIndex = 2 }];
         foreach (var name in new[] { "A", "B", "C" })
             preset.states.Add(new() { name = name, template = template, isDefault = name == defaultState });
         return Spawn(new KelFsmAgent { finiteStateMachinePreset = preset });

@@ -33,7 +33,8 @@ public sealed class LoggerTests : EngineTest
         [
             "<color=#ff0000>a</color>",
             "[Editor] <color=#6b854a>[S]</color> ► b",
-            "<b><color=#f4c560><size=14>★ </size></color></b><size=14><b><color=#00ff00><color=#785814>[S]</color> ► c</color></b></size>",
+            "<b><color=#f4c560><size=14>★ </size></color></b><size=14><b>"
+                + "<color=#00ff00><color=#785814>[S]</color> ► c</color></b></size>",
         ], Logged.Select(entry => entry.Message));
     }
 }

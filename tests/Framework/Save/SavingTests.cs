@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvane.Tests;
 
 public sealed class SavingTests : EngineTest
@@ -20,7 +22,7 @@ public sealed class SavingTests : EngineTest
         [SaveableField("shares")] public float[] shares = [1.5f, 2];
         [SaveableField("list")] public List<int> list = [4, 5];
 
-        public static Kinds Blank() => (Kinds)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(Kinds));
+        public static Kinds Blank() => (Kinds)RuntimeHelpers.GetUninitializedObject(typeof(Kinds));
 
         public string[] Values() => [.. typeof(Kinds).GetFields().Select(field => field.GetValue(this))
             .Select(value => value is System.Collections.IList items ? string.Join(';', items.Cast<object>()) : $"{value}")];

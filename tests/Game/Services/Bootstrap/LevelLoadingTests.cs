@@ -11,7 +11,8 @@ public sealed class LevelLoadingTests : EngineTest
         foreach (var name in names) Catalog.AddScene(name, () => [new SceneObject(name)]);
         var preset = new LevelsPreset
         {
-            levels = [.. names.Select(name => new LevelsPreset.LevelItem { sceneName = name, isAllowForRandomSelection = name != "A" })],
+            levels = [.. names.Select(name =>
+                new LevelsPreset.LevelItem { sceneName = name, isAllowForRandomSelection = name != "A" })],
         };
         _manager = Spawn(_loader).sceneObject.Add(new LevelManager { levelsPreset = preset, setLoadedSceneAsActive = true });
     }

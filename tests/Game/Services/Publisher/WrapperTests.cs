@@ -27,7 +27,8 @@ public sealed class WrapperTests : EngineTest
     [InlineData("1/30/5", 7, 8)]
     public void A_split_value_replaces_only_what_parses(string value, int first, int second)
     {
-        Spawn(new RemoteConfig { configs = [new() { kind = RemoteConfig.Kind.Config, name = "InterSetup", defaultValue = value }] });
+        var item = new ConfigItem { kind = RemoteConfig.Kind.Config, name = "InterSetup", defaultValue = value };
+        Spawn(new RemoteConfig { configs = [item] });
         int[] result = [7, 8];
         RemoteConfig.GetConfigAsInt(ConfigId.InterSetup, '/', ref result);
         Assert.Equal([first, second], result);

@@ -30,7 +30,12 @@ public sealed class AdWrapper : Component
 
     public static string Version => _version;
     public static AdWrapper? Current => _instance;
-    public static AdSettings? Settings { get => _settings ??= WrapperSettings.Load<AdSettings>(Sender); set => _settings = value; }
+
+    public static AdSettings? Settings
+    {
+        get => _settings ??= WrapperSettings.Load<AdSettings>(Sender);
+        set => _settings = value;
+    }
 
     public static AdBanner Banner { get => Made(_banner, "Banner not initialized!"); set => _banner = value; }
     public static AdRewarded Rewarded { get => Made(_rewarded, "Rewarded not initialized!"); set => _rewarded = value; }

@@ -45,7 +45,8 @@ public sealed class RemoteConfig : Component
     public static void GetConfig<T>(T aConfigId, char aSeparator, ref string[] aResult) where T : Enum =>
         Split(GetConfig(aConfigId), aSeparator, aResult.Length).CopyTo(aResult, 0);
 
-    public static int GetConfigAsInt<T>(T aConfigId) where T : Enum => int.TryParse(GetConfig(aConfigId), out var value) ? value : -1;
+    public static int GetConfigAsInt<T>(T aConfigId) where T : Enum =>
+        int.TryParse(GetConfig(aConfigId), out var value) ? value : -1;
 
     public static void GetConfigAsInt<T>(T aConfigId, char aSeparator, ref int[] aResult) where T : Enum
     {
