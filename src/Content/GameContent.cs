@@ -10,6 +10,7 @@ public static class GameContent
         GameData.SetLayerPairs();
         ViewCatalog.Register();
         Catalog.AddScene(StartScene.Name, StartScene.Build);
+        LevelScenes.Register();
     }
 
     public static void Boot()

@@ -33,6 +33,7 @@ public static class GameData
     /// <summary>What the rules fetch by type.</summary>
     public static DataAsset[] Registry =>
     [
+        Player.Data.Value,
         Game.Value,
         Battle.Value,
         Difficulty.Value,

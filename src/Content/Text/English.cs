@@ -8,6 +8,16 @@ public static class English
         ["Buttons/Ok"] = "OK",
         ["Views/HangarUnlockItemText"] = "Unlocks at level {0}",
 
+        ["Items/Swift"] = "Swift",
+        ["Items/Heron"] = "Heron",
+        ["Items/Sovereign"] = "Sovereign",
+        ["Items/MachineGun"] = "Machine Gun",
+        ["Items/BurstGun"] = "Twin Gun",
+        ["Items/Cannon"] = "Cannon",
+        ["Items/Laser"] = "Laser",
+        ["Items/Missiles"] = "Missiles",
+        ["Items/Flamethrower"] = "Flamethrower",
+
         // A description's arguments are the perk's shown properties, in their order.
         ["Perks/ExplodingBulletsTitle"] = "Exploding Bullets",
         ["Perks/ExplodingBulletsDescription"] = "Your hits can explode and damage everything nearby.",

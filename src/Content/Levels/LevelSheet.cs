@@ -1,0 +1,21 @@
+namespace Korvane.Content;
+
+/// <summary>The words that levels are written in.</summary>
+public static class LevelSheet
+{
+    /// <summary>The name is the level's save key. A level that is "again" may be drawn once the list has run out.</summary>
+    public static Asset<LevelData> AirLevel(string name, string[] scenes, bool again, Func<SpawnWave[]> waves) =>
+        new(name, () => new() { levelType = LevelTypeEnum.AirBattle, scenes = scenes, isAllowForRandomSelection = again, waves = waves() });
+
+    /// <summary>The next wave follows at once.</summary>
+    public static SpawnWave Wave(params SpawnWaveItem[] items) => new() { items = items, slowMotionDuration = 0f };
+
+    /// <summary>A warning is shown before the next wave.</summary>
+    public static SpawnWave WaveThenWarning(params SpawnWaveItem[] items) => new() { items = items, slowMotionDuration = 0f, cutSceneDuration = 2f };
+
+    /// <summary>Its last kill plays in slow motion.</summary>
+    public static SpawnWave Finale(params SpawnWaveItem[] items) => new() { items = items };
+
+    public static SpawnWaveItem From(EnemySideEnum side, CharacterData enemy, int count = 1, float delay = 0f) =>
+        new() { side = side, enemy = enemy, count = count, spawnDelay = delay };
+}
