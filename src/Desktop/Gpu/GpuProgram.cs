@@ -8,9 +8,9 @@ internal unsafe partial class GpuProgram
 {
     private readonly Shader _shader;
 
-    public GpuProgram(string name)
+    public GpuProgram(string name, string? vertexName = null)
     {
-        _shader = Raylib.LoadShaderFromMemory(Source($"{name}.vert"), Source($"{name}.frag"));
+        _shader = Raylib.LoadShaderFromMemory(Source($"{vertexName ?? name}.vert"), Source($"{name}.frag"));
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
             throw new StartupException($"The graphics driver can't run the {name} shader. OpenGL 3.3 is needed.");
     }

@@ -3,25 +3,16 @@ using Raylib_cs;
 
 namespace Korvane.Desktop;
 
-/// <summary>Draws the UI over the 3D view, at the window's own resolution, one call for each batch.</summary>
+/// <summary>Draws the UI over the 3D view, at the window's own resolution.</summary>
 internal sealed class UiPass
 {
-    private const int PictureSlot = 0, GlyphSlot = 1;
     private const int VerticesPerQuad = 6;
 
-    private readonly GpuProgram _program = new("ui");
+    private readonly UiPrograms _programs = new();
     private readonly GpuBuffer _buffer = new(VertexField.Float2, VertexField.Float2, VertexField.Color, VertexField.Float3);
     private readonly GpuCache<Texture, AtlasPage> _pages = new(texture => new AtlasPage(texture));
     private readonly UiDrawList _list = new();
     private readonly List<UiVertex> _triangles = [];
-    private readonly int _screenUniform;
-
-    public UiPass()
-    {
-        _program.TieSampler("pictures", PictureSlot);
-        _program.TieSampler("glyphs", GlyphSlot);
-        _screenUniform = _program.Locate("screen");
-    }
 
     public void Draw(Letterbox box)
     {
@@ -30,8 +21,7 @@ internal sealed class UiPass
 
         var scale = new Vector2(box.Width, box.Height) / Screen.Size;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        _program.Use();
-        GpuProgram.Set(_screenUniform, new Vector4(Screen.Size, scale.Y, 0f));
+        _programs.Begin(scale.Y);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
         foreach (ref readonly var batch in _list.Batches)
@@ -40,15 +30,30 @@ internal sealed class UiPass
             Rlgl.Scissor(box.X + (int)min.X, box.Y + (int)min.Y, (int)size.X, (int)size.Y);
 
             // Glyphs go first: an upload disturbs the slot that the pictures use.
-            if (batch.Glyphs is not null) _pages[batch.Glyphs].Bind(GlyphSlot);
-            if (batch.Pictures is not null) _pages[batch.Pictures].Bind(PictureSlot);
-            _buffer.Draw(batch.FirstQuad * VerticesPerQuad, batch.QuadCount * VerticesPerQuad);
+            if (batch.Glyphs is not null) _pages[batch.Glyphs].Bind(UiPrograms.GlyphSlot);
+            if (batch.Pictures is not null) _pages[batch.Pictures].Bind(UiPrograms.PictureSlot);
+            DrawQuads(batch);
         }
 
         Rlgl.DisableScissorTest();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         _pages.EndFrame();
     }
+
+    private void DrawQuads(in UiBatch batch)
+    {
+        var end = batch.FirstQuad + batch.QuadCount;
+        for (int first = batch.FirstQuad, next; first < end; first = next)
+        {
+            var program = ProgramFor(first, batch);
+            next = first + 1;
+            while (next < end && ProgramFor(next, batch) == program) next++;
+            program.Use();
+            _buffer.Draw(first * VerticesPerQuad, (next - first) * VerticesPerQuad);
+        }
+    }
+
+    private GpuProgram ProgramFor(int quad, in UiBatch batch) => _programs.For(_list.Vertices.Slice(quad * 4, 4), batch.Pictures);
 
     private void Upload(ReadOnlySpan<UiVertex> quads)
     {

@@ -1,24 +1,13 @@
-uniform sampler2D pictures;
+#include quad
 uniform sampler2D glyphs;
-in vec2 uv;
-flat in vec4 color;
-flat in vec3 look; // kind, a glyph's edge, window pixels to a unit of its distance
-out vec4 pixel;
 
-vec4 tap(vec2 at)
-{
-    vec4 texel = textureLod(pictures, at, 0.0);
-    return vec4(texel.rgb * texel.a, texel.a);
-}
-
-// The atlas grows while the game runs, so it has no smaller copies: a picture that is much reduced takes four taps instead.
+// The atlas grows while the game runs, so it has no smaller copies: a picture that is much reduced spreads four taps instead.
 vec4 picture(vec2 dx, vec2 dy)
 {
     float texels = max(length(dx), length(dy)) * float(textureSize(pictures, 0).x);
-    if (texels < 2.1) return tap(uv);
-    vec2 a = (dx * 3.0 + dy) / 9.0, b = (dy * 3.0 - dx) / 9.0;
-    float reach = min(1.0, 10.0 / texels); // never past the margin round a sprite
-    return (tap(uv + a * reach) + tap(uv - a * reach) + tap(uv + b * reach) + tap(uv - b * reach)) * 0.25;
+    float reach = texels < 2.1 ? 0.0 : min(1.0, 10.0 / texels) / 9.0; // never past the margin round a sprite
+    vec2 a = (dx * 3.0 + dy) * reach, b = (dy * 3.0 - dx) * reach;
+    return (tap(uv + a) + tap(uv - a) + tap(uv + b) + tap(uv - b)) * 0.25;
 }
 
 void main()

@@ -12,9 +12,9 @@ internal static class DebugKeyPad
 
     public static SceneObject Build(DebugWindow window)
     {
-        var rect = new UiRect { AnchorMin = default, AnchorMax = Vector2.UnitX, Pivot = default, SizeDelta = new Vector2(0f, Height) };
+        var rect = new UiRect { AnchorMin = default, AnchorMax = Vector2.UnitX, Pivot = default, SizeDelta = new(0f, Height) };
         var pad = Box(window.sceneObject, "Key pad", rect, Well);
-        pad.Add(new UiGridLayout { CellSize = new Vector2(Screen.Width / 4f - 1.5f * Gap, RowHeight), Spacing = new Vector2(Gap) });
+        pad.Add(new UiGridLayout { CellSize = new(Screen.Width / 4f - 1.5f * Gap, RowHeight), Spacing = new(Gap) });
         foreach (var key in Captions)
             Button(pad, key, new UiRect(), key == "Enter" ? Accent : Raised, () => Press(window.Focus!, key));
         pad.SetActive(false);

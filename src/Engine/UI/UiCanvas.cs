@@ -20,7 +20,7 @@ public sealed class UiCanvas : UiComponent, IArranged
 
     public CanvasSpace Space { get; set; }
 
-    /// <summary>Higher draws later and takes taps first, across all canvases. Without one, the enclosing canvas's holds.</summary>
+    /// <summary>Higher draws later and takes taps first, across all canvases. Inherited when not set.</summary>
     public int? SortOrder { get; set; }
 
     public UiCanvas Root => Above(transform.Parent) ?? this;
@@ -30,8 +30,8 @@ public sealed class UiCanvas : UiComponent, IArranged
     public float ScaleFactor => Root.Find<UiScaler>()?.ScaleFactor ?? 1f;
 
     /// <summary>From the world to screen pixels, for everything under this canvas when it is the outermost.</summary>
-    internal Matrix4x4 WorldToScreen =>
-        UiSpace.Inverse(transform.Matrix) * Matrix4x4.Compose(new Vector3(Screen.Center, 0f), Quaternion.Identity, new(ScaleFactor));
+    internal Matrix4x4 WorldToScreen => UiSpace.Inverse(transform.Matrix)
+        * Matrix4x4.Compose(new Vector3(Screen.Center, 0f), Quaternion.Identity, new(ScaleFactor));
 
     /// <summary>The outermost canvas at or above a transform.</summary>
     public static UiCanvas? Above(Transform? node)

@@ -15,10 +15,12 @@ public static class UiTweens
             Move(rect, static r => r.AnchoredPosition3D, static (r, value) => r.AnchoredPosition3D = value, end, duration);
 
         public ValueTween<float> TweenAnchoredX(float end, float duration) => Move(rect,
-            static r => r.AnchoredPosition.X, static (r, x) => r.AnchoredPosition = r.AnchoredPosition with { X = x }, end, duration);
+            static r => r.AnchoredPosition.X,
+            static (r, x) => r.AnchoredPosition = r.AnchoredPosition with { X = x }, end, duration);
 
         public ValueTween<float> TweenAnchoredY(float end, float duration) => Move(rect,
-            static r => r.AnchoredPosition.Y, static (r, y) => r.AnchoredPosition = r.AnchoredPosition with { Y = y }, end, duration);
+            static r => r.AnchoredPosition.Y,
+            static (r, y) => r.AnchoredPosition = r.AnchoredPosition with { Y = y }, end, duration);
 
         public ValueTween<Vector2> TweenSizeDelta(Vector2 end, float duration) =>
             Move(rect, static r => r.SizeDelta, static (r, value) => r.SizeDelta = value, end, duration);

@@ -46,6 +46,21 @@ public class UiDrawingTests : UiTest
         Assert.Equal(0.2f, Color.Unpack(Drawn().Vertices[0].Color).A, 0.005f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Particles_in_a_camera_space_canvas_are_drawn_in_layout_units(bool worldSpace)
+    {
+        var root = Spawn(new UiCanvas { Space = CanvasSpace.Camera }).sceneObject;
+        Node(root, At(100f, 200f), new ParticleEmitter { bursts = [new(0f, 1f)], size = 40f, worldSpace = worldSpace });
+        Host.Step();
+
+        var quad = Drawn().Vertices;
+
+        Assert.Equal(0f, Vector2.Distance(new Vector2(620f, 1140f), quad[0].Position), 0.1f);
+        Assert.Equal(0f, Vector2.Distance(new Vector2(660f, 1180f), quad[2].Position), 0.1f);
+    }
+
     [Fact]
     public void An_unchanged_screen_of_200_widgets_allocates_nothing_and_draws_in_a_handful_of_batches()
     {
@@ -54,7 +69,8 @@ public class UiDrawingTests : UiTest
         view.Add(new UiScrollView { Content = grid.Get<UiRect>(), IsVertical = true });
         for (var i = 0; i < 200; i++)
         {
-            var tile = Node(grid, At(0f, 0f), new UiImage { Sprite = Panel, TakesTaps = true }, new UiButton(), new WidgetSprite());
+            var face = new UiImage { Sprite = Panel, TakesTaps = true };
+            var tile = Node(grid, At(0f, 0f), face, new UiButton(), new WidgetSprite());
             Node(tile, UiRect.Stretched(), new UiLabel { Text = $"<b>{i}</b>", OutlineWidth = 0.05f });
         }
 

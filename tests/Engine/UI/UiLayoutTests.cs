@@ -69,7 +69,7 @@ public class UiLayoutTests : UiTest
     [Fact]
     public void A_grid_wraps_where_its_width_ends()
     {
-        var grid = Node(Canvas, At(0f, 0f, 210f, 400f), new UiGridLayout { Spacing = new Vector2(10f), Alignment = Vector2.UnitY });
+        var grid = Node(Canvas, At(0f, 0f, 210f, 400f), new UiGridLayout { Spacing = new(10f), Alignment = Vector2.UnitY });
         var cells = Enumerable.Range(0, 3).Select(_ => Node(grid, At(0f, 0f, 1f, 1f))).ToArray();
 
         Ui.UpdateLayout();

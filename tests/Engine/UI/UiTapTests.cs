@@ -90,7 +90,8 @@ public class UiTapTests : UiTest
     public void A_drag_scrolls_instead_of_clicking_then_coasts_and_comes_to_rest_in_range()
     {
         var scroll = new UiScrollView();
-        var content = Node(Node(Canvas, At(0f, 0f, 400f, 100f), scroll), At(0f, 0f, 1400f, 100f), new UiTapArea(), new Ear(_heard));
+        var view = Node(Canvas, At(0f, 0f, 400f, 100f), scroll);
+        var content = Node(view, At(0f, 0f, 1400f, 100f), new UiTapArea(), new Ear(_heard));
         scroll.Content = content.Get<UiRect>();
         scroll.NormalizedPosition = 0f;
         AssertOnScreen(content, 340f, 910f, 1400f, 100f);

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Lets a finger drag and fling its content along one axis, springing back at the ends. A mask does the clipping.</summary>
+/// <summary>Lets a finger drag and fling its content along one axis, springing back at the ends. It does not clip.</summary>
 public sealed class UiScrollView : UiComponent, IDragListener, IArranged
 {
     private const float Friction = 3f;

@@ -69,6 +69,9 @@ internal sealed class UiStack
         return entries;
     }
 
+    private void Add(Component source, in Matrix3x2 toScreen, in Inherited from) =>
+        _entries.Add(new Entry(source, toScreen, from, _entries.Count));
+
     private void Visit(Transform node, in Matrix4x4 worldToScreen, Inherited state)
     {
         var components = node.sceneObject.Components;
@@ -96,9 +99,9 @@ internal sealed class UiStack
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is UiGraphic { Enabled: true } graphic)
-                _entries.Add(new Entry(graphic, toScreen, state, _entries.Count));
+                Add(graphic, toScreen, state);
             else if (components[i] is ParticleEmitter { Particles.IsEmpty: false } emitter)
-                _entries.Add(new Entry(emitter, emitter.worldSpace ? UiSpace.Flatten(worldToScreen) : toScreen, state, _entries.Count));
+                Add(emitter, emitter.worldSpace ? UiSpace.Flatten(worldToScreen) : toScreen, state);
         }
 
         if (mask is not null)

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The top of the retained kit: a canvas of a fixed virtual height, with its origin in the middle of the screen.</summary>
+/// <summary>The top of the retained kit: a canvas of a fixed virtual height, centred on the screen.</summary>
 public sealed class WidgetRoot : UiComponent
 {
     public int ActiveHeight { get; init; } = 1792;

@@ -1,0 +1,11 @@
+uniform sampler2D pictures;
+in vec2 uv;
+flat in vec4 color;
+flat in vec3 look; // kind, a glyph's edge, window pixels to a unit of its distance
+out vec4 pixel;
+
+vec4 tap(vec2 at)
+{
+    vec4 texel = textureLod(pictures, at, 0.0);
+    return vec4(texel.rgb * texel.a, texel.a);
+}

@@ -1,0 +1,6 @@
+#include quad
+
+void main()
+{
+    pixel = color;
+}
