@@ -11,9 +11,13 @@ internal sealed unsafe class GpuBuffer(params VertexField[] fields) : IDisposabl
 {
     private readonly uint _array = Rlgl.LoadVertexArray();
     private uint _buffer;
+    private uint _indices;
     private int _capacity;
 
     public int Count { get; private set; }
+
+    /// <summary>One triangle that covers the viewport, in clip space.</summary>
+    public static GpuBuffer ScreenTriangle() => new GpuBuffer(VertexField.Float2).Fill<Vector2>([new(-1, -1), new(-1, 3), new(3, -1)]);
 
     /// <summary>Replaces the vertices. Say so if that will happen every frame: room to grow is then set aside.</summary>
     public GpuBuffer Fill<T>(ReadOnlySpan<T> vertices, bool everyFrame = false) where T : unmanaged
@@ -26,18 +30,28 @@ internal sealed unsafe class GpuBuffer(params VertexField[] fields) : IDisposabl
         return this;
     }
 
+    /// <summary>From now on, draws count these indices instead of the vertices.</summary>
+    public void Index(ReadOnlySpan<ushort> indices)
+    {
+        Count = indices.Length;
+        Rlgl.EnableVertexArray(_array);
+        fixed (ushort* data = indices) _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+    }
+
     public void Draw() => Draw(0, Count);
 
     public void Draw(int first, int count)
     {
         Rlgl.EnableVertexArray(_array);
-        Rlgl.DrawVertexArray(first, count);
+        if (_indices == 0) Rlgl.DrawVertexArray(first, count);
+        else Rlgl.DrawVertexArrayElements(first, count, null);
     }
 
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(_array);
         Rlgl.UnloadVertexBuffer(_buffer);
+        Rlgl.UnloadVertexBuffer(_indices);
     }
 
     private void Allocate(int capacity, int stride, bool everyFrame)

@@ -8,9 +8,11 @@ internal unsafe partial class GpuProgram
 {
     private readonly Shader _shader;
 
-    public GpuProgram(string name, string? vertexName = null)
+    /// <param name="vertexName">The vertex shader, if it has another name than the fragment shader.</param>
+    /// <param name="prelude">Goes before both sources: definitions that make a variant.</param>
+    public GpuProgram(string name, string? vertexName = null, string prelude = "")
     {
-        _shader = Raylib.LoadShaderFromMemory(Source($"{vertexName ?? name}.vert"), Source($"{name}.frag"));
+        _shader = Raylib.LoadShaderFromMemory(Source($"{vertexName ?? name}.vert", prelude), Source($"{name}.frag", prelude));
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
             throw new StartupException($"The graphics driver can't run the {name} shader. OpenGL 3.3 is needed.");
     }
@@ -32,8 +34,8 @@ internal unsafe partial class GpuProgram
         fixed (T* data = &vectors) Rlgl.SetUniform(location, data, (int)ShaderUniformDataType.Vec4, sizeof(T) / sizeof(Vector4));
     }
 
-    private static string Source(string file) =>
-        "#version 330\n" + Include().Replace(Read(file), match => Read($"{match.Groups[1]}.glsl"));
+    private static string Source(string file, string prelude) =>
+        $"#version 330\n{prelude}\n" + Include().Replace(Read(file), match => Read($"{match.Groups[1]}.glsl"));
 
     private static string Read(string file)
     {

@@ -7,10 +7,10 @@ namespace Korvane.Desktop;
 internal enum Sides { Front, Mirrored, Both }
 
 /// <summary>A run of triangles to draw: a mesh with its uniforms, or without them a run of sprites.</summary>
-internal readonly record struct Draw(GpuBuffer Buffer, int First, int Count, Sides Sides, MeshUniforms? Mesh);
+internal readonly record struct Draw(SceneProgram Program, GpuBuffer Buffer, int First, int Count, Sides Sides, MeshUniforms? Mesh);
 
 /// <summary>Collects a frame's draws and sends them to the card in order of their keys.</summary>
-internal sealed class DrawQueue(SceneProgram meshProgram, SceneProgram spriteProgram)
+internal sealed class DrawQueue
 {
     // The engine's triangles run clockwise, which the card calls their back.
     private const int CullCardsFront = 0;
@@ -35,10 +35,9 @@ internal sealed class DrawQueue(SceneProgram meshProgram, SceneProgram spritePro
         foreach (var (_, index) in _order)
         {
             ref readonly var draw = ref draws[index];
-            var program = draw.Mesh is null ? spriteProgram : meshProgram;
-            if (program != inUse) (inUse = program).Use();
+            if (draw.Program != inUse) (inUse = draw.Program).Use();
             if (draw.Sides != sides) Show((sides = draw.Sides).Value);
-            if (draw.Mesh is { } uniforms) program.SetItem(uniforms);
+            if (draw.Mesh is { } uniforms) draw.Program.SetItem(uniforms);
             draw.Buffer.Draw(draw.First, draw.Count);
         }
 

@@ -7,11 +7,4 @@ namespace Korvane.Desktop;
 internal readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, uint Color)
 {
     public static GpuBuffer NewBuffer() => new(VertexField.Float3, VertexField.Float3, VertexField.Color);
-
-    public static GpuBuffer Upload(Mesh mesh)
-    {
-        var vertices = new MeshVertex[mesh.Positions.Length];
-        for (var i = 0; i < vertices.Length; i++) vertices[i] = new(mesh.Positions[i], mesh.Normals[i], mesh.Colors[i]);
-        return NewBuffer().Fill<MeshVertex>(vertices);
-    }
 }

@@ -7,23 +7,22 @@ namespace Korvane.Desktop;
 /// <summary>Draws the 3D view: solids from near to far, then sea and sky where they still show, then the rest from far to near.</summary>
 internal sealed class SceneRenderer
 {
-    private readonly SceneProgram _meshProgram = new("mesh");
+    private readonly SceneProgram _meshProgram = new("mesh", "#define ACROSS_FACE smooth");
+    private readonly SceneProgram _facetProgram = new("mesh", "#define ACROSS_FACE flat");
     private readonly SceneProgram _spriteProgram = new("sprite");
-    private readonly GpuCache<Mesh, GpuBuffer> _meshes = new(MeshVertex.Upload);
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly SkyPass _sky = new();
     private readonly SeaPass _sea = new();
     private readonly SpriteBatch _sprites = new();
     private readonly MeshParticleBatch _meshParticles = new();
     private readonly GpuTexture _sheet;
-    private readonly DrawQueue _solids;
-    private readonly DrawQueue _blended;
+    private readonly DrawQueue _solids = new();
+    private readonly DrawQueue _blended = new();
 
     public SceneRenderer()
     {
         var sheet = ParticleSheet.Texture;
         _sheet = new GpuTexture(sheet.Width, sheet.Height, MemoryMarshal.AsBytes(sheet.Pixels.AsSpan()));
-        _solids = new DrawQueue(_meshProgram, _spriteProgram);
-        _blended = new DrawQueue(_meshProgram, _spriteProgram);
     }
 
     /// <summary>Draws into the current viewport. It leaves depth testing and culling off.</summary>
@@ -35,6 +34,7 @@ internal sealed class SceneRenderer
         _sprites.Upload();
         _meshParticles.Upload();
         _meshProgram.Use(air);
+        _facetProgram.Use(air);
         _spriteProgram.Use(air);
 
         Rlgl.EnableDepthTest();
@@ -73,7 +73,7 @@ internal sealed class SceneRenderer
             }
 
             if (_sprites.Count == first) continue;
-            var sprites = new Draw(_sprites.Buffer, first, _sprites.Count - first, Sides.Both, null);
+            var sprites = new Draw(_spriteProgram, _sprites.Buffer, first, _sprites.Count - first, Sides.Both, null);
             _blended.Add(-Distance(renderer, renderer.transform.Position, view), sprites);
         }
 
@@ -88,12 +88,14 @@ internal sealed class SceneRenderer
         if (!view.Sees(centre, (mesh.Bounds.Size * scale).Length() / 2)) return;
 
         var sides = scale.X * scale.Y * scale.Z < 0 ? Sides.Mirrored : Sides.Front;
+        var copy = _meshes[mesh];
+        var program = copy.IsFaceted ? _facetProgram : _meshProgram;
         for (var slot = 0; slot < mesh.SlotCount; slot++)
         {
             var surface = renderer.SlotSurface(slot);
             var (first, count) = mesh.SlotVertices(slot).GetOffsetAndLength(mesh.Positions.Length);
-            var draw = new Draw(_meshes[mesh], first, count, surface.Material.DoubleSided ? Sides.Both : sides, new(toWorld, surface));
-            Queue(draw, surface, Distance(renderer, centre, view));
+            var shown = surface.Material.DoubleSided ? Sides.Both : sides;
+            Queue(new Draw(program, copy.Buffer, first, count, shown, new(toWorld, surface)), surface, Distance(renderer, centre, view));
         }
     }
 
@@ -102,7 +104,8 @@ internal sealed class SceneRenderer
         var first = _meshParticles.Count;
         _meshParticles.Add(emitter, mesh, view);
         var surface = Surface.Of(emitter.material, emitter.Block, emitter.Block);
-        var draw = new Draw(_meshParticles.Buffer, first, _meshParticles.Count - first, Sides.Both, new(Matrix4x4.Identity, surface));
+        var count = _meshParticles.Count - first;
+        var draw = new Draw(_meshProgram, _meshParticles.Buffer, first, count, Sides.Both, new(Matrix4x4.Identity, surface));
         Queue(draw, surface, Distance(emitter, emitter.transform.Position, view));
     }
 

@@ -6,7 +6,7 @@ namespace Korvane.Desktop;
 internal sealed class SkyPass
 {
     private readonly SceneProgram _program = new("sky");
-    private readonly GpuBuffer _screen = new GpuBuffer(VertexField.Float2).Fill<Vector2>([new(-1, -1), new(-1, 3), new(3, -1)]);
+    private readonly GpuBuffer _screen = GpuBuffer.ScreenTriangle();
 
     public void Draw(in View view, in AirUniforms air)
     {

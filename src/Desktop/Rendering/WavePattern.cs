@@ -6,7 +6,7 @@ internal static class WavePattern
     public const int Size = 256;
 
     private const int WaveCount = 28;
-    private const int WebCells = 9;
+    private const int WebCells = 14;
 
     public static byte[] Paint()
     {
@@ -61,6 +61,6 @@ internal static class WavePattern
             (nearest, next) = (MathF.Min(nearest, distance), Math.Clamp(distance, nearest, next));
         }
 
-        return 1 - (next - nearest) * 5;
+        return 1 - (next - nearest) * 3.5f;
     }
 }

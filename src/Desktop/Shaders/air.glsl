@@ -26,8 +26,10 @@ vec3 skyTowards(vec3 direction)
     return mix(color, sunGlow, halo * halo * (0.1 + 0.4 * haze));
 }
 
-float fogAt(float range)
+// A share below 1 holds the fog off for longer, but at the end of the range it still hides everything.
+float fogAt(float range, float share)
 {
     float t = clamp((range - fogStart) * fogPerMetre, 0.0, 1.0);
-    return t * (1.0 + t - t * t);
+    float fog = t * (1.0 + t - t * t);
+    return fog * share / (1.0001 - fog + fog * share);
 }

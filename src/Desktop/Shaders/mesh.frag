@@ -1,4 +1,4 @@
-in vec4 color;
+ACROSS_FACE in vec4 color;
 out vec4 pixel;
 
 void main()

@@ -16,7 +16,7 @@ uniform vec4 item[9];
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 paint;
-out vec4 color;
+ACROSS_FACE out vec4 color;
 
 void main()
 {
@@ -39,6 +39,6 @@ void main()
     rgb = mix(rgb + sunGlow * (shine * shine * gloss) + emission, damage.rgb, damage.a);
 
     // Premultiplied: added light has no coverage, and fog dims it instead of tinting it.
-    rgb = mix(min(rgb, 1.0), skyTowards(sight) * coverage, fogAt(range) * fogShare);
+    rgb = mix(min(rgb, 1.0), skyTowards(sight) * coverage, fogAt(range, fogShare));
     color = vec4(rgb, coverage) * (paint.a * tint.a);
 }

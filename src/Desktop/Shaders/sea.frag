@@ -30,16 +30,16 @@ void main()
     float crest = ramp((height - 0.14) * crisp);
     float trough = ramp((-0.16 - height) * crisp);
     water += (shallow - deep + 0.1) * (crest * 0.11 - trough * 0.06 + height * 0.16 + lit * 0.3) * (0.35 + 0.65 * shore);
-    water += (ripple.a + 0.5) * (0.025 + shoal * 0.16);
+    water += (ripple.a + 0.5) * (0.02 + shoal * 0.12);
 
     // A rim of surf, lines of foam that roll in towards it, and whitecaps out at sea.
     float edge = shore + height * 0.035;
-    float surf = ramp((0.05 + ripple.a * 0.03 - edge) * crisp * 5.0);
+    float surf = ramp((0.04 + ripple.a * 0.02 - edge) * crisp * 5.0);
     float roller = abs(fract(edge * 9.0 + time * 0.22) - 0.5);
     float rollers = ramp(((0.27 - edge) * 0.75 + swell.b * 0.25 - roller - 0.02) * crisp * 0.8) * ramp(6.0 - shore * 20.0);
-    float caps = ramp((height + ripple.a * 0.16 - 0.44) * crisp);
-    float sparkle = ramp((lit * 2.2 + ripple.b * 0.5 + glint.z * 0.45 - 0.78) * crisp * 0.5);
-    water = mix(water, foam, ramp(surf + rollers * 0.8 + caps * 0.7 + sparkle * glint.z * 1.6));
+    float caps = ramp((min(height, 0.42) + ripple.a * 0.22 - 0.44) * crisp) * shore;
+    float sparkle = ramp((min(lit * 2.0, 0.3) + dot(ripple.rg, vec2(0.7, 0.5)) + ripple.a * 0.1 + glint.z * 0.2 - 0.58) * crisp * 0.6);
+    water = mix(water, foam, ramp(surf + rollers * 0.8 + caps * 0.7 + sparkle * min(glint.z * 2.5, 0.9)));
 
     pixel = vec4(water * veil.a + veil.rgb, 1.0);
 }

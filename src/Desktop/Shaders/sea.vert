@@ -22,7 +22,7 @@ void main()
     shoreUv = vec4((ground - shoreOrigin) * shorePerMetre, log2(footprint * 256.0 / 88.0), 1.0 / (0.02 + footprint * 0.05));
 
     float mirror = 0.5 * pow(1.0 - steepness, 7.0);
-    float fog = fogAt(range);
+    float fog = fogAt(range, 1.0);
     vec3 mirrored = skyTowards(normalize(vec3(sight.x, steepness + 0.25, sight.z)));
     veil = vec4(mix(mirrored * mirror, skyTowards(sight), fog), (1.0 - mirror) * (1.0 - fog));
 

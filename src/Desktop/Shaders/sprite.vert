@@ -9,5 +9,5 @@ void main()
 {
     gl_Position = viewProjection * vec4(position, 1.0);
     uv = look.xy;
-    color = vec4(paint.rgb, look.z) * paint.a * (1.0 - fogAt(distance(position, eye)) * look.w);
+    color = vec4(paint.rgb, look.z) * paint.a * (1.0 - fogAt(distance(position, eye), look.w));
 }

@@ -15,10 +15,10 @@ internal static unsafe class NativeWindow
 
     public static void Open(WindowOptions options)
     {
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow
-            | (options.Uncapped ? 0 : ConfigFlags.VSyncHint) | (options.Smooth ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (options.Uncapped ? 0 : ConfigFlags.VSyncHint));
         Raylib.InitWindow(StartWidth, StartHeight, "Korvane");
         Raylib.SetExitKey(KeyboardKey.Null);
 

@@ -22,6 +22,7 @@ public sealed class WindowHost : IHost, IDisposable
     private readonly WindowOptions _options;
     private readonly Controls _controls = new();
     private readonly SceneRenderer _scene;
+    private readonly SmoothingPass? _smoothing;
     private readonly UiPass _ui;
 
     public WindowHost(IStorage storage, WindowOptions? options = null)
@@ -29,6 +30,7 @@ public sealed class WindowHost : IHost, IDisposable
         Storage = storage;
         NativeWindow.Open(_options = options ?? new WindowOptions());
         _scene = new SceneRenderer();
+        _smoothing = _options.Smooth ? new SmoothingPass() : null;
         _ui = new UiPass();
     }
 
@@ -88,7 +90,13 @@ public sealed class WindowHost : IHost, IDisposable
         var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);
-        if (Camera.Main is { } camera) _scene.Draw(camera, box.Height);
+        if (Camera.Main is { } camera)
+        {
+            _smoothing?.Begin(box.Width, box.Height);
+            _scene.Draw(camera, box.Height);
+            _smoothing?.End(box);
+        }
+
         _ui.Draw(box);
     }
 }

@@ -17,16 +17,16 @@ public sealed class Atmosphere : Component
     /// <summary>Points at the sun; of any length.</summary>
     public Vector3 toSun = new(-0.35f, 0.7f, 0.6f);
 
-    public Color sunLight = new(0.62f, 0.54f, 0.38f);
+    public Color sunLight = new(0.48f, 0.41f, 0.27f);
 
     /// <summary>The colour of the sun's disc, its halo and its glints.</summary>
     public Color sunGlow = new(1f, 0.95f, 0.78f);
 
     /// <summary>What falls on faces that look up, in sun and shade alike.</summary>
-    public Color skyLight = new(0.58f, 0.65f, 0.78f);
+    public Color skyLight = new(0.62f, 0.67f, 0.78f);
 
     /// <summary>What sea and land throw back on faces that look down.</summary>
-    public Color groundLight = new(0.46f, 0.52f, 0.62f);
+    public Color groundLight = new(0.62f, 0.63f, 0.70f);
 
     public float fogStart = 200;
 

@@ -25,7 +25,7 @@ public sealed record Material
     /// <summary>The strength of the sun's highlight.</summary>
     public float Gloss { get; init; }
 
-    /// <summary>How far the fog may swallow the surface.</summary>
+    /// <summary>How readily fog swallows the surface: below 1 it stays clear for longer, at 0 for good.</summary>
     public float Fog { get; init; } = 1;
 
     public bool DoubleSided { get; init; }

@@ -8,7 +8,7 @@ public static class Archipelago
     private static Scenery Compose()
     {
         var biome = new Biome();
-        Island harbour = new(-400, -150, 105) { Spine = new(45, 15), Plateau = 9, Hills = 12, Beaches = 0.7f, Woods = 0.35f };
+        Island harbour = new(-400, -125, 95) { Spine = new(45, 15), Plateau = 9, Hills = 12, Beaches = 0.7f, Woods = 0.35f };
         Island fishing = new(330, 330, 90) { Spine = new(50, -10), Plateau = 7, Hills = 10, Beaches = 0.75f };
         var land = new Landscape(biome, seed: 4).Land(
             // Along the way out
@@ -36,7 +36,7 @@ public static class Archipelago
             Mountain(2050, 60, 240, 230, new(0, 150)), Mountain(-2050, -80, 240, 200, new(30, 140)));
 
         var cottages = Buildings.Cottages();
-        land.Place(Buildings.Chapel(), -425, -175, 70).Village(-425, -185, 18, cottages).Pier(harbour, -470, -300)
+        land.Place(Buildings.Chapel(), -425, -150, 70).Village(-425, -160, 18, cottages).Pier(harbour, -470, -300)
             .Place(Buildings.Lighthouse(), -560, -300, 40)
             .Place(Buildings.Windmill(), 235, -285, -100).Place(Buildings.Windmill(), 280, -320, -80).Village(225, -320, 5, cottages)
             .Place(Buildings.Lighthouse(), 925, -10, 200).Village(930, 60, 5, cottages)
@@ -50,18 +50,18 @@ public static class Archipelago
 
         (float X, float Z, float Yaw, Color Sail)[] boats =
         [
-            (-500, -245, 40, Palette.Crimson), (-60, -245, 150, Palette.Yellow), (140, -215, 20, Palette.Ivory),
+            (-615, -250, 40, Palette.Crimson), (-60, -245, 150, Palette.Yellow), (140, -215, 20, Palette.Ivory),
             (610, -260, 200, Palette.Orange), (480, 235, 160, Palette.Crimson), (160, 260, 30, Palette.Yellow), (-680, 230, 0, Palette.Ivory),
         ];
         foreach (var (x, z, yaw, sail) in boats) land.Place(Buildings.Sailboat(sail), x, z, yaw);
 
-        land.CloudField(44, new(-1500, 170, -900), new(1500, 380, 900), 40, 85)
-            .CloudField(14, new(-2400, 200, 1100), new(2400, 520, 1700), 130, 230)
-            .CloudField(14, new(-2400, 200, -1700), new(2400, 520, -1100), 130, 230)
-            .CloudField(7, new(1600, 240, -1000), new(2300, 560, 1000), 120, 210)
-            .CloudField(7, new(-2300, 240, -1000), new(-1600, 560, 1000), 120, 210);
+        land.CloudField(34, new(-1500, 180, -900), new(1500, 380, 900), 50, 100)
+            .CloudField(10, new(-1900, 200, 1000), new(1900, 480, 1500), 130, 230)
+            .CloudField(10, new(-1900, 200, -1500), new(1900, 480, -1000), 130, 230)
+            .CloudField(5, new(1600, 240, -1000), new(2300, 560, 1000), 120, 210)
+            .CloudField(5, new(-2300, 240, -1000), new(-1600, 560, 1000), 120, 210);
 
-        return land.Bake(Path(), () => new Atmosphere { toSun = new(-0.25f, 0.62f, -0.7f), fogStart = 250, fogEnd = 2900 }, () => new SeaSurface());
+        return land.Bake(Path(), () => new Atmosphere { toSun = new(-0.45f, 0.62f, -0.62f), fogStart = 250, fogEnd = 2900 }, () => new SeaSurface());
     }
 
     private static Island Mountain(float x, float z, float radius, float height, Vector2 spine) =>

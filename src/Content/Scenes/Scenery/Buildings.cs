@@ -46,7 +46,7 @@ public static class Buildings
 
     /// <summary>Runs out to sea along +z.</summary>
     public static MeshBuilder Pier() => new MeshBuilder()
-        .Box(new(0, 1.8f, 11), new(4, 0.6f, 34), Palette.Wood)
+        .Add(new MeshBuilder().Box(new(0, 1.8f, -4), new(4, 0.6f, 3.9f), Palette.Wood).Repeat(8, new(0, 0, 4.2f)).Mottle(0.07f))
         .Box(new(3, 1.8f, 29.5f), new(14, 0.6f, 4), Palette.Wood.Shade(0.92f))
         .Add(new MeshBuilder().Cylinder(new(2.2f, -1, 4), new(2.2f, 3, 4), 0.45f, Palette.DarkWood, 4).Repeat(3, new(0, 0, 10)).Mirror())
         .Add(Sailboat(Palette.Ivory), new(-8, 0, 22), new(0, 8, 0), 0.8f);

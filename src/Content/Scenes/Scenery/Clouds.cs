@@ -6,7 +6,7 @@ public static class Clouds
     public static Mesh[] Shapes => field ??= [.. Enumerable.Range(1, 6).Select(Shape)];
 
     /// <summary>Mostly self-lit, as light scatters through a cloud.</summary>
-    public static Material Material(Color tint) => new() { Lighting = 0.3f, Color = tint };
+    public static Material Material(Color tint) => new() { Lighting = 0.3f, Fog = 0.25f, Color = tint.Shade(1.1f) };
 
     private static Mesh Shape(int seed)
     {
@@ -17,7 +17,7 @@ public static class Clouds
         {
             var along = (float)i / (count - 1) * 2 - 1;
             var radius = float.Lerp(0.46f, 0.2f, MathF.Abs(along)) * random.Between(0.8f, 1.15f);
-            puffs[i] = (new Vector3(along * 0.8f, radius * random.Between(0.25f, 0.6f), (i % 2 - 0.5f) * random.Between(0.1f, 0.5f)), radius);
+            puffs[i] = (new Vector3(along * 0.68f, radius * random.Between(0.25f, 0.6f), (i % 2 - 0.5f) * random.Between(0.1f, 0.5f)), radius);
         }
 
         var cloud = new MeshBuilder();

@@ -65,7 +65,8 @@ public sealed record Island(float X, float Z, float Radius)
     public float HillHeight(Vector2 point, float inland)
     {
         var ridges = 1 - MathF.Abs(Noise.Rolling(point / (Radius * 0.5f), Seed + 3));
-        return Hills * MathF.Pow(inland, 1.35f) * (0.5f + 0.5f * ridges);
+        var summits = 0.85f + 0.3f * Noise.Rolling(point / (Radius * 0.3f), Seed + 5);
+        return Hills * summits * (0.45f * inland + 0.65f * inland * inland * inland) * (0.55f + 0.45f * ridges);
     }
 
     /// <summary>Above 0 in the woods.</summary>

@@ -8,6 +8,7 @@ internal sealed class IslandMesher(Island island, Biome biome)
 
     private const int CoastRings = 6;
     private const float SteepSlope = 0.72f;
+    private const float CragSlope = 0.58f;
 
     private readonly MeshBuilder _ground = new();
 
@@ -39,7 +40,8 @@ internal sealed class IslandMesher(Island island, Biome biome)
             var (root, outward) = island.Spoke(turn);
             var sandy = island.Sandiness(root, outward);
             var (inset, height) = Profile(ring, sandy, shake);
-            var point = root + outward * (MathF.Max(1, island.Reach(root, outward) - inset) * (1 - inland));
+            var reach = island.Reach(root, outward);
+            var point = root + outward * (MathF.Max(reach - inset, reach * (0.55f - 0.02f * Math.Min(ring, CoastRings))) * (1 - inland));
             if (inland > 0) height = float.Lerp(height, island.Plateau, Maths.SmoothStep(inland * 2.5f)) + island.HillHeight(point, inland);
             corners[i] = new Corner(new Vector3(point.X, height, point.Y), turn, sandy);
         }
@@ -99,10 +101,10 @@ internal sealed class IslandMesher(Island island, Biome biome)
         {
             1 => sandy > 0.12f ? biome.WetBeach : biome.Cliff.Shade(0.62f),
             2 => sandy > 0.12f ? biome.Beach : biome.Cliff.Shade(0.75f),
-            3 or 4 when steep => biome.Cliff.Shade(ring == 3 ? 0.92f : 1.08f),
+            3 or 4 when steep && sandy < 0.9f => biome.Cliff.Shade(ring == 3 ? 0.92f : 1.08f),
             < CoastRings => biome.Meadow,
             _ when face.Centre.Y > biome.TreeLine * (1 + 0.2f * Noise.Rolling(place / 40)) => biome.Summit,
-            _ when steep => biome.Crag,
+            _ when face.Normal.Y < CragSlope => biome.Crag,
             _ when island.Woodedness(place) > 0 => biome.WoodFloor,
             _ => Color.Lerp(biome.Field, biome.Meadow, 0.35f + 0.6f * Noise.Rolling(place / 55, 9)),
         };

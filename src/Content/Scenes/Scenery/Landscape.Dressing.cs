@@ -4,7 +4,8 @@ namespace Korvane.Content;
 public sealed partial class Landscape
 {
     private const float HouseSpacing = 17;
-    private const float GentleSlope = 0.8f;
+    private const float GentleSlope = 0.7f;
+    private const float LevelSlope = 0.94f;
 
     /// <summary>Builds up to so many houses outwards from a point, wherever the ground is gentle and free.</summary>
     public Landscape Village(float x, float z, int houses, params MeshBuilder[] kinds)
@@ -69,7 +70,16 @@ public sealed partial class Landscape
             var due = density * face.AreaNormal.Length() / (island.Facet * island.Facet * size);
             if (kinds.Length == 0 || _random.NextSingle() > due || IsCleared(spot, 0)) continue;
             Stamp(Pick(kinds), at, _random.Between(0, 360), size * (gentle ? _random.Between(0.8f, 1.3f) : _random.Between(2, 4.5f)));
+            if (kinds == biome.Trees && size < 1.2f && face.Normal.Y > LevelSlope) Shade(face, at, 3.4f * size);
         }
+    }
+
+    // A dark patch in the plane of the ground, without which a tree seems to float.
+    private void Shade(Face ground, Vector3 at, float radius)
+    {
+        var tilt = Quaternion.Between(Vector3.Up, ground.Normal);
+        var patch = Enumerable.Range(0, 6).Select(i => at + tilt * (Quaternion.Euler(0, i * 60, 0) * new Vector3(0, 0.3f, radius)));
+        ChunkAt(at).Polygon([.. patch], Color.Lerp(ground.Color.Shade(0.8f), Palette.Navy, 0.08f));
     }
 
     private bool IsCleared(Vector2 spot, float margin) =>
