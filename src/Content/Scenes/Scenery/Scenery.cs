@@ -3,9 +3,6 @@ namespace Korvane.Content;
 /// <summary>A baked <see cref="Landscape"/> with its light, sea and flight path. Bake it once; build it for every level.</summary>
 public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func<SeaSurface> sea)
 {
-    private const int WaterLayer = 4;
-    private const int GroundLayer = 11;
-
     // Nothing that flies or falls gets further from the path than this.
     private const float SolidWithin = 350;
 
@@ -23,11 +20,11 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
         root.Add(atmosphere());
         root.Add(new BezierPath(flightPath));
 
-        var water = Child(root, "Sea", WaterLayer);
+        var water = Child(root, "Sea", Layers.Water);
         water.Add(sea()).shores = Shores;
         water.Add(new BoxCollider { Center = new(0, -50, 0), Size = new(20_000, 100, 20_000) });
 
-        foreach (var chunk in Chunks) Child(root, "Land", GroundLayer).Add(new MeshRenderer { mesh = chunk });
+        foreach (var chunk in Chunks) Child(root, "Land", Layers.Ground).Add(new MeshRenderer { mesh = chunk });
         foreach (var island in Islands.Where(IsNearPath)) MakeSolid(root, island);
         foreach (var cloud in Sky)
         {
@@ -46,7 +43,7 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
     // Two crossed slabs for the plateau, and the top of a buried capsule for the hills.
     private static void MakeSolid(SceneObject root, Island island)
     {
-        var ground = Child(root, "Ground", GroundLayer);
+        var ground = Child(root, "Ground", Layers.Ground);
         ground.transform.LocalPosition = new Vector3(island.X, 0, island.Z);
         ground.transform.LocalEuler = new Vector3(0, MathF.Atan2(island.Spine.X, island.Spine.Y) * Maths.RadToDeg, 0);
 

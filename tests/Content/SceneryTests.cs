@@ -1,0 +1,28 @@
+using Korvane.Content;
+
+namespace Korvane.Tests;
+
+public sealed class SceneryTests : EngineTest
+{
+    [Fact]
+    public void The_archipelagos_path_has_sea_or_low_ground_under_it_all_the_way()
+    {
+        var path = Archipelago.Scenery.Build().Spawn().Get<BezierPath>();
+        var layers = new HashSet<int>();
+        for (var distance = 0f; distance < path.Length; distance += 20)
+        {
+            Assert.True(Physics.CastRay(new Ray(path.PointAt(distance), Vector3.Down), out var hit));
+            Assert.InRange(hit.Distance, 25, 70);
+            layers.Add(hit.Collider!.sceneObject.Layer);
+        }
+
+        Assert.Equal([Layers.Water, Layers.Ground], layers.Order());
+    }
+
+    [Fact]
+    public void A_long_flat_island_has_no_hole_along_its_spine()
+    {
+        var land = new Landscape(new Biome(), seed: 1).Land(new Island(0, 0, 150) { Spine = new(600, 0), Plateau = 6, Hills = 0 });
+        for (var x = -600; x <= 600; x += 7) Assert.InRange(land.HeightAt(x, x % 30), 5.5f, 6.5f);
+    }
+}

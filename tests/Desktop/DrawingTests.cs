@@ -1,0 +1,44 @@
+using Korvane.Content;
+using Korvane.Desktop;
+
+namespace Korvane.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    [Fact]
+    public void Sharing_corners_keeps_every_faces_place_winding_and_look()
+    {
+        var mesh = PlayerPlanes.Swift.Whole;
+        var corners = mesh.Positions.Select((position, i) => new MeshVertex(position, mesh.Normals[i], mesh.Colors[i])).ToArray();
+        var (vertices, indices) = GpuMesh.Share(corners);
+
+        Assert.True(vertices.Length < corners.Length / 2);
+        for (var first = 0; first < corners.Length; first += 3)
+        {
+            var last = Array.IndexOf(corners, vertices[indices[first + 2]], first, 3) - first;
+            Assert.InRange(last, 0, 2);
+            Assert.Equal(corners[first + (last + 1) % 3].Position, vertices[indices[first]].Position);
+            Assert.Equal(corners[first + (last + 2) % 3].Position, vertices[indices[first + 1]].Position);
+        }
+    }
+
+    [Fact]
+    public void The_picture_agrees_with_the_camera_that_aims()
+    {
+        var camera = Spawn(new Camera());
+        camera.transform.SetPose(new Vector3(5, 60, -9), Quaternion.Euler(20, 130, 10));
+        var view = new View(camera, Atmosphere.Current);
+
+        var clip = Vector4.Transform(camera.ViewportToWorld(new(0.75f, 0.1f, 50)), view.ToClip);
+        Assert.True(Vector2.Distance(new(0.5f, -0.8f), clip.AsVector2() / clip.W) < 0.001f);
+        var beside = camera.ViewportToWorld(new(1.1f, 0.5f, 50));
+        Assert.Equal((false, true), (view.Sees(beside, 1), view.Sees(beside, 5)));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 135, 720)]
+    [InlineData(1000, 480, 432.5f, 360)]
+    [InlineData(270, 1000, 67.5f, 620)]
+    public void The_mouse_maps_to_the_screen_in_any_window(int width, int height, float x, float y) =>
+        Assert.Equal(new Vector2(270, 1440), Letterbox.Fit(width, height).ToScreen(new Vector2(x, y)));
+}
