@@ -17,12 +17,17 @@ internal sealed record LaunchOptions(string SaveFolder, string? RemoteConfigFile
         {
             HelpName = "FILE", Description = "A JSON file whose values replace those of the shipped remote configuration.",
         };
-        var debug = new Option<bool>("--debug") { Description = "Lets keys reach the game: F1 opens the console, F2 the debug screen." };
+        var debug = new Option<bool>("--debug")
+        {
+            Description =
+            "Lets keys reach the game: F1 opens the console, F2 the debug screen."
+        };
         var command = new RootCommand("Korvane: man the gun, drag to aim, and shoot the enemy's planes apart.")
         {
             saveFolder, remoteConfig, debug,
         };
-        command.SetAction(given => play(new(given.GetRequiredValue(saveFolder), given.GetValue(remoteConfig), given.GetValue(debug))));
+        command.SetAction(given =>
+            play(new(given.GetRequiredValue(saveFolder), given.GetValue(remoteConfig), given.GetValue(debug))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..]) throw new StartupException($"{error.Message} See --help.");
@@ -30,7 +35,8 @@ internal sealed record LaunchOptions(string SaveFolder, string? RemoteConfigFile
     }
 
     private static string DefaultSaveFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Korvane");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Korvane");
 
     public RemoteDocument? ReadRemoteOverrides()
     {

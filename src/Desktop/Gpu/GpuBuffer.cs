@@ -17,7 +17,8 @@ internal sealed unsafe class GpuBuffer(params VertexField[] fields) : IDisposabl
     public int Count { get; private set; }
 
     /// <summary>One triangle that covers the viewport, in clip space.</summary>
-    public static GpuBuffer ScreenTriangle() => new GpuBuffer(VertexField.Float2).Fill<Vector2>([new(-1, -1), new(-1, 3), new(3, -1)]);
+    public static GpuBuffer ScreenTriangle() =>
+        new GpuBuffer(VertexField.Float2).Fill<Vector2>([new(-1, -1), new(-1, 3), new(3, -1)]);
 
     /// <summary>Replaces the vertices. Say so if that will happen every frame: room to grow is then set aside.</summary>
     public GpuBuffer Fill<T>(ReadOnlySpan<T> vertices, bool everyFrame = false) where T : unmanaged

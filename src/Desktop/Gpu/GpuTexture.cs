@@ -12,7 +12,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var format = pixels.Length == width * height ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
         fixed (byte* data = pixels)
-            _texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Format = format, Mipmaps = 1 });
+            _texture = Raylib.LoadTextureFromImage(
+                new Image { Data = data, Width = width, Height = height, Format = format, Mipmaps = 1 });
         if (tiled) Raylib.GenTextureMipmaps(ref _texture);
         Raylib.SetTextureFilter(_texture, tiled ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(_texture, tiled ? TextureWrap.Repeat : TextureWrap.Clamp);

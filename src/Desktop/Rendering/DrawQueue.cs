@@ -7,7 +7,8 @@ namespace Korvane.Desktop;
 internal enum Sides { Front, Mirrored, Both }
 
 /// <summary>A run of triangles to draw: a mesh with its uniforms, or without them a run of sprites.</summary>
-internal readonly record struct Draw(SceneProgram Program, GpuBuffer Buffer, int First, int Count, Sides Sides, MeshUniforms? Mesh);
+internal readonly record struct Draw(SceneProgram Program, GpuBuffer Buffer, int First, int Count, Sides Sides,
+    MeshUniforms? Mesh);
 
 /// <summary>Collects a frame's draws and sends them to the card in order of their keys.</summary>
 internal sealed class DrawQueue

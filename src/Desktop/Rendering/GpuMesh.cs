@@ -34,7 +34,9 @@ internal sealed class GpuMesh : IDisposable
 
     public void Dispose() => Buffer.Dispose();
 
-    /// <summary>Gives the same triangles in the same order, each turned so that its last corner has its normal and colour.</summary>
+    /// <summary>
+    /// Gives the same triangles in the same order, each turned so that its last corner has its normal and colour.
+    /// </summary>
     internal static (MeshVertex[] Vertices, ushort[] Indices) Share(MeshVertex[] corners)
     {
         var vertices = new List<MeshVertex>();

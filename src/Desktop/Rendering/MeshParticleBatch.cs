@@ -28,7 +28,8 @@ internal sealed class MeshParticleBatch
                 ParticleFacing.Level => Quaternion.CreateFromAxisAngle(Vector3.UnitY, particle.Angle),
                 _ => Quaternion.CreateFromAxisAngle(particle.Axis, particle.Angle),
             };
-            Add(mesh, Matrix4x4.Compose(centre, rotation, size), emitter.ColorOf(particle), emitter.material.DoubleSided, view.Eye);
+            Add(mesh, Matrix4x4.Compose(centre, rotation, size), emitter.ColorOf(particle), emitter.material.DoubleSided,
+                view.Eye);
         }
     }
 
@@ -53,7 +54,8 @@ internal sealed class MeshParticleBatch
 
             // Dropping the far side here halves the work of a software renderer.
             if (!doubleSided && Vector3.Dot(normal, a - eye) >= 0) continue;
-            _vertices.AddRange(new(a, normal, Tint(colors[i])), new(b, normal, Tint(colors[i + 1])), new(c, normal, Tint(colors[i + 2])));
+            _vertices.AddRange(new(a, normal, Tint(colors[i])), new(b, normal, Tint(colors[i + 1])),
+                new(c, normal, Tint(colors[i + 2])));
         }
     }
 }

@@ -6,7 +6,8 @@ internal sealed class SceneProgram : GpuProgram
     private readonly int _air;
     private readonly int _item;
 
-    public SceneProgram(string name, string prelude = "") : base(name, prelude: prelude) => (_air, _item) = (Locate("air"), Locate("item"));
+    public SceneProgram(string name, string prelude = "") : base(name, prelude: prelude) =>
+        (_air, _item) = (Locate("air"), Locate("item"));
 
     public void Use(in AirUniforms air)
     {

@@ -4,7 +4,9 @@ using Mesh = Engine.Mesh;
 
 namespace Korvane.Desktop;
 
-/// <summary>Draws the 3D view: solids from near to far, then sea and sky where they still show, then the rest from far to near.</summary>
+/// <summary>
+/// Draws the 3D view: solids from near to far, then sea and sky where they still show, then the rest from far to near.
+/// </summary>
 internal sealed class SceneRenderer
 {
     private readonly SceneProgram _meshProgram = new("mesh", "#define ACROSS_FACE smooth");
@@ -95,7 +97,8 @@ internal sealed class SceneRenderer
             var surface = renderer.SlotSurface(slot);
             var (first, count) = mesh.SlotVertices(slot).GetOffsetAndLength(mesh.Positions.Length);
             var shown = surface.Material.DoubleSided ? Sides.Both : sides;
-            Queue(new Draw(program, copy.Buffer, first, count, shown, new(toWorld, surface)), surface, Distance(renderer, centre, view));
+            Queue(new Draw(program, copy.Buffer, first, count, shown, new(toWorld, surface)), surface,
+                Distance(renderer, centre, view));
         }
     }
 

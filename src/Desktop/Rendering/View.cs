@@ -1,6 +1,8 @@
 namespace Korvane.Desktop;
 
-/// <summary>The camera as one frame sees it. Here alone is the engine's left-handed space turned into the card's clip space.</summary>
+/// <summary>
+/// The camera as one frame sees it. Here alone is the engine's left-handed space turned into the card's clip space.
+/// </summary>
 internal readonly struct View
 {
     private readonly Matrix4x4 _toView;

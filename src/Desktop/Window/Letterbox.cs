@@ -1,6 +1,8 @@
 namespace Korvane.Desktop;
 
-/// <summary>The largest centred part of a window that has the shape of the game's screen, in pixels from the bottom left.</summary>
+/// <summary>
+/// The largest centred part of a window that has the shape of the game's screen, in pixels from the bottom left.
+/// </summary>
 internal readonly record struct Letterbox(int X, int Y, int Width, int Height)
 {
     public static Letterbox Fit(int windowWidth, int windowHeight)

@@ -16,7 +16,8 @@ internal static unsafe class NativeHeap
     public static void KeepFreedMemory()
     {
         // Other C libraries have no such setting.
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var entry))
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out var entry))
             return;
 
         var set = (delegate* unmanaged[Cdecl]<int, int, int>)entry;

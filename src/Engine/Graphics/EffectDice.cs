@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Chance for what is only seen. Apart from the game's own, so that retouching an effect never changes a battle.</summary>
+/// <summary>
+/// Chance for what is only seen. Apart from the game's own, so that retouching an effect never changes a battle.
+/// </summary>
 internal struct EffectDice(uint seed)
 {
     private uint _state = seed * 0x85EBCA6B;

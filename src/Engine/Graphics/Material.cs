@@ -40,7 +40,8 @@ public sealed record Material
 
     /// <summary>Only lit surfaces take the damage tint, so a hit doesn't flash a plane's glows and smoke.</summary>
     public bool Has(int property) =>
-        Lighting > 0 && Blending == Blending.Opaque || property is not (MaterialProperty.DamageAmount or MaterialProperty.DamageColor);
+        Lighting > 0 && Blending == Blending.Opaque
+            || property is not (MaterialProperty.DamageAmount or MaterialProperty.DamageColor);
 
     public Material WithKeyword(string keyword) => keyword == EmissionKeyword
         ? this with { Emissive = true }

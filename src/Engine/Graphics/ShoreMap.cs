@@ -28,7 +28,9 @@ public sealed class ShoreMap
     /// <summary>Row by row along x: 0 on land, 255 at <see cref="Reach"/> and beyond.</summary>
     public ReadOnlySpan<byte> Cells => _cells;
 
-    /// <summary>Adds land that lies between two corners, given any point's distance from its coast. Call before showing.</summary>
+    /// <summary>
+    /// Adds land that lies between two corners, given any point's distance from its coast. Call before showing.
+    /// </summary>
     public void AddLand(Vector2 min, Vector2 max, Func<Vector2, float> distanceFromCoast)
     {
         var from = Vector2.Max((min - new Vector2(Reach) - Origin) / MetresPerCell, Vector2.Zero);

@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>Green islands on a summer day. The path is a long loop: low land under it, high land to either side and ahead.</summary>
+/// <summary>
+/// Green islands on a summer day. The path is a long loop: low land under it, high land to either side and ahead.
+/// </summary>
 public static class Archipelago
 {
     public static Scenery Scenery => field ??= Compose();
@@ -38,20 +40,23 @@ public static class Archipelago
         var cottages = Buildings.Cottages();
         land.Place(Buildings.Chapel(), -425, -150, 70).Village(-425, -160, 18, cottages).Pier(harbour, -470, -300)
             .Place(Buildings.Lighthouse(), -560, -300, 40)
-            .Place(Buildings.Windmill(), 235, -285, -100).Place(Buildings.Windmill(), 280, -320, -80).Village(225, -320, 5, cottages)
+            .Place(Buildings.Windmill(), 235, -285, -100).Place(Buildings.Windmill(), 280, -320, -80)
+            .Village(225, -320, 5, cottages)
             .Place(Buildings.Lighthouse(), 925, -10, 200).Village(930, 60, 5, cottages)
             .Place(Buildings.Chapel(), 330, 315, 10).Village(330, 305, 14, cottages).Pier(fishing, 350, 200)
             .Place(Buildings.Windmill(), -250, 295, 80).Village(-900, 60, 6, cottages);
 
         var stack = Plants.SeaStack(biome);
-        land.Shoal(stack, -290, -275, 1.1f).Shoal(stack, -268, -262, 0.6f).Shoal(stack, 110, -290, 0.9f).Shoal(stack, 400, -235, 1.3f)
+        land.Shoal(stack, -290, -275, 1.1f).Shoal(stack, -268, -262, 0.6f).Shoal(stack, 110, -290, 0.9f)
+            .Shoal(stack, 400, -235, 1.3f)
             .Shoal(stack, 560, -220, 0.7f).Shoal(stack, 830, -120, 1.2f).Shoal(stack, 780, 170).Shoal(stack, -110, 265, 1.2f)
             .Shoal(stack, -420, 265, 0.8f).Shoal(stack, -760, 200, 1.3f).Shoal(stack, -820, -130);
 
         (float X, float Z, float Yaw, Color Sail)[] boats =
         [
             (-615, -250, 40, Palette.Crimson), (-60, -245, 150, Palette.Yellow), (140, -215, 20, Palette.Ivory),
-            (610, -260, 200, Palette.Orange), (480, 235, 160, Palette.Crimson), (160, 260, 30, Palette.Yellow), (-680, 230, 0, Palette.Ivory),
+            (610, -260, 200, Palette.Orange), (480, 235, 160, Palette.Crimson), (160, 260, 30, Palette.Yellow),
+            (-680, 230, 0, Palette.Ivory),
         ];
         foreach (var (x, z, yaw, sail) in boats) land.Place(Buildings.Sailboat(sail), x, z, yaw);
 
@@ -61,7 +66,8 @@ public static class Archipelago
             .CloudField(5, new(1600, 240, -1000), new(2300, 560, 1000), 120, 210)
             .CloudField(5, new(-2300, 240, -1000), new(-1600, 560, 1000), 120, 210);
 
-        return land.Bake(Path(), () => new Atmosphere { toSun = new(-0.45f, 0.62f, -0.62f), fogStart = 250, fogEnd = 2900 }, () => new SeaSurface());
+        return land.Bake(Path(), () => new Atmosphere { toSun = new(-0.45f, 0.62f, -0.62f), fogStart = 250, fogEnd = 2900 },
+            () => new SeaSurface());
     }
 
     private static Island Mountain(float x, float z, float radius, float height, Vector2 spine) =>

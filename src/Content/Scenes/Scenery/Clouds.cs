@@ -17,7 +17,8 @@ public static class Clouds
         {
             var along = (float)i / (count - 1) * 2 - 1;
             var radius = float.Lerp(0.46f, 0.2f, MathF.Abs(along)) * random.Between(0.8f, 1.15f);
-            puffs[i] = (new Vector3(along * 0.68f, radius * random.Between(0.25f, 0.6f), (i % 2 - 0.5f) * random.Between(0.1f, 0.5f)), radius);
+            puffs[i] = (new Vector3(along * 0.68f, radius * random.Between(0.25f, 0.6f),
+                (i % 2 - 0.5f) * random.Between(0.1f, 0.5f)), radius);
         }
 
         var cloud = new MeshBuilder();

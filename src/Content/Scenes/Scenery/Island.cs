@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>The shape of one piece of land: a ragged coast round a spine, beaches and cliffs, a plateau, and hills on it.</summary>
+/// <summary>
+/// The shape of one piece of land: a ragged coast round a spine, beaches and cliffs, a plateau, and hills on it.
+/// </summary>
 /// <param name="Radius">From the spine to the coast, on average.</param>
 public sealed record Island(float X, float Z, float Radius)
 {

@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>Builds an island's ground as rings from the waterline inwards, so that beaches and cliff tops have clean edges.</summary>
+/// <summary>
+/// Builds an island's ground as rings from the waterline inwards, so that beaches and cliff tops have clean edges.
+/// </summary>
 internal sealed class IslandMesher(Island island, Biome biome)
 {
     /// <summary>The height of the top of a beach.</summary>
@@ -41,8 +43,10 @@ internal sealed class IslandMesher(Island island, Biome biome)
             var sandy = island.Sandiness(root, outward);
             var (inset, height) = Profile(ring, sandy, shake);
             var reach = island.Reach(root, outward);
-            var point = root + outward * (MathF.Max(reach - inset, reach * (0.55f - 0.02f * Math.Min(ring, CoastRings))) * (1 - inland));
-            if (inland > 0) height = float.Lerp(height, island.Plateau, Maths.SmoothStep(inland * 2.5f)) + island.HillHeight(point, inland);
+            var point = root + outward * (
+                MathF.Max(reach - inset, reach * (0.55f - 0.02f * Math.Min(ring, CoastRings))) * (1 - inland));
+            if (inland > 0)
+                height = float.Lerp(height, island.Plateau, Maths.SmoothStep(inland * 2.5f)) + island.HillHeight(point, inland);
             corners[i] = new Corner(new Vector3(point.X, height, point.Y), turn, sandy);
         }
 

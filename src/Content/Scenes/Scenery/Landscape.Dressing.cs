@@ -16,7 +16,8 @@ public sealed partial class Landscape
             // A sunflower's spiral fills a disc evenly from the middle.
             var (sin, cos) = MathF.SinCos(plot * 2.4f);
             var spot = new Vector2(x, z) + new Vector2(cos, sin) * (MathF.Sqrt(plot) * HouseSpacing * 0.62f);
-            if (IsCleared(spot, 4) || GroundAt(spot) is not { Height: > IslandMesher.DuneHeight, Face.Normal.Y: > 0.9f }) continue;
+            if (IsCleared(spot, 4)
+                || GroundAt(spot) is not { Height: > IslandMesher.DuneHeight, Face.Normal.Y: > 0.9f }) continue;
             Place(Pick(kinds), spot.X, spot.Y, street + _random.Next(2) * 90 + _random.Between(-10, 10));
             houses--;
         }
@@ -41,7 +42,8 @@ public sealed partial class Landscape
         for (var i = 0; i < 3; i++)
         {
             var offset = Quaternion.Euler(0, _random.Between(0, 360), 0) * Vector3.Forward * (8 * scale);
-            Stamp(Plants.Boulder(biome.Crag), new Vector3(x, 0, z) + offset, _random.Between(0, 360), _random.Between(1.5f, 3.5f));
+            Stamp(Plants.Boulder(biome.Crag), new Vector3(x, 0, z) + offset, _random.Between(0, 360),
+                _random.Between(1.5f, 3.5f));
         }
 
         return this;
@@ -64,12 +66,14 @@ public sealed partial class Landscape
                 < 0.7f when !gentle => ([boulder], 2f),
                 < 1.4f => ([], 0f),
                 < IslandMesher.DuneHeight + 1.5f when gentle => (biome.ShoreTrees, MathF.Min(0.3f, island.Woods)),
-                _ when gentle && at.Y < biome.TreeLine => (biome.Trees, island.Woodedness(spot) > 0 ? 0.6f : island.Woods * 0.06f),
+                _ when gentle && at.Y < biome.TreeLine =>
+                    (biome.Trees, island.Woodedness(spot) > 0 ? 0.6f : island.Woods * 0.06f),
                 _ => (Array.Empty<MeshBuilder>(), 0f),
             };
             var due = density * face.AreaNormal.Length() / (island.Facet * island.Facet * size);
             if (kinds.Length == 0 || _random.NextSingle() > due || IsCleared(spot, 0)) continue;
-            Stamp(Pick(kinds), at, _random.Between(0, 360), size * (gentle ? _random.Between(0.8f, 1.3f) : _random.Between(2, 4.5f)));
+            Stamp(Pick(kinds), at, _random.Between(0, 360),
+                size * (gentle ? _random.Between(0.8f, 1.3f) : _random.Between(2, 4.5f)));
             if (kinds == biome.Trees && size < 1.2f && face.Normal.Y > LevelSlope) Shade(face, at, 3.4f * size);
         }
     }
@@ -78,7 +82,8 @@ public sealed partial class Landscape
     private void Shade(Face ground, Vector3 at, float radius)
     {
         var tilt = Quaternion.Between(Vector3.Up, ground.Normal);
-        var patch = Enumerable.Range(0, 6).Select(i => at + tilt * (Quaternion.Euler(0, i * 60, 0) * new Vector3(0, 0.3f, radius)));
+        var patch = Enumerable.Range(0, 6)
+            .Select(i => at + tilt * (Quaternion.Euler(0, i * 60, 0) * new Vector3(0, 0.3f, radius)));
         ChunkAt(at).Polygon([.. patch], Color.Lerp(ground.Color.Shade(0.8f), Palette.Navy, 0.08f));
     }
 

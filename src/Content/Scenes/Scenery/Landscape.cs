@@ -46,7 +46,8 @@ public sealed partial class Landscape(Biome biome, int seed)
         {
             // One to a slice along x, or chance would heap them up.
             var share = new Vector3((i + _random.NextSingle()) / count, _random.NextSingle(), i * 0.618f % 1);
-            _clouds.Add(new(Pick(Clouds.Shapes), Vector3.Lerp(min, max, share), _random.Between(0, 360), _random.Between(smallest, largest)));
+            _clouds.Add(new(Pick(Clouds.Shapes), Vector3.Lerp(min, max, share), _random.Between(0, 360),
+                _random.Between(smallest, largest)));
         }
 
         return this;
@@ -71,10 +72,12 @@ public sealed partial class Landscape(Biome biome, int seed)
 
     private (float Height, Face Face)? GroundAt(Vector2 point)
     {
-        static float Side(Vector3 from, Vector3 to, Vector2 p) => (to.Z - from.Z) * (p.X - from.X) - (to.X - from.X) * (p.Y - from.Z);
+        static float Side(Vector3 from, Vector3 to, Vector2 p) =>
+            (to.Z - from.Z) * (p.X - from.X) - (to.X - from.X) * (p.Y - from.Z);
 
         (float Height, Face Face)? highest = null;
-        foreach (var face in _islands.Where(land => land.Island.DistanceFromCoast(point) < 0).SelectMany(land => land.Ground.Faces))
+        foreach (var face in _islands.Where(land => land.Island.DistanceFromCoast(point) < 0)
+            .SelectMany(land => land.Ground.Faces))
         {
             var (a, b, c) = (Side(face.B, face.C, point), Side(face.C, face.A, point), Side(face.A, face.B, point));
             if (a < 0 || b < 0 || c < 0) continue;
@@ -93,9 +96,11 @@ public sealed partial class Landscape(Biome biome, int seed)
             return (island.Centre - half, island.Centre + half);
         }
 
-        var corners = _islands.Select(land => Extent(land.Island)).SelectMany(box => new[] { box.Min, box.Max }).Concat(_shoals).ToList();
+        var corners = _islands.Select(land => Extent(land.Island)).SelectMany(box => new[] { box.Min, box.Max }).Concat(_shoals)
+            .ToList();
         var margin = new Vector2(ShoreMap.Reach * 1.5f);
-        var map = new ShoreMap(corners.Aggregate(Vector2.Zero, Vector2.Min) - margin, corners.Aggregate(Vector2.Zero, Vector2.Max) + margin);
+        var map = new ShoreMap(corners.Aggregate(Vector2.Zero, Vector2.Min) - margin,
+            corners.Aggregate(Vector2.Zero, Vector2.Max) + margin);
         foreach (var (island, _) in _islands) map.AddLand(Extent(island).Min, Extent(island).Max, island.DistanceFromCoast);
 
         // A lone rock has narrower shallows than a coast.

@@ -30,7 +30,8 @@ public static class Plants
 
     /// <summary>A pillar of rock with a green cap, 20 m tall, for standing in the sea.</summary>
     public static MeshBuilder SeaStack(Biome biome) => new MeshBuilder()
-        .Lathe(Vector3.Zero, Vector3.Up, 6, (-2, 8, biome.Cliff), (2.5f, 6.6f, biome.Cliff.Shade(0.7f)), (10, 5, biome.Cliff.Shade(0.92f)),
+        .Lathe(Vector3.Zero, Vector3.Up, 6, (-2, 8, biome.Cliff), (2.5f, 6.6f, biome.Cliff.Shade(0.7f)),
+            (10, 5, biome.Cliff.Shade(0.92f)),
             (18, 5.2f, biome.Cliff.Shade(1.08f)), (20, 3, biome.Meadow), (20.6f, 0, biome.Field))
         .Roughen(0.9f).Mottle(0.05f);
 

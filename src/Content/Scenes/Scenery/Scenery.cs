@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>A baked <see cref="Landscape"/> with its light, sea and flight path. Bake it once; build it for every level.</summary>
+/// <summary>
+/// A baked <see cref="Landscape"/> with its light, sea and flight path. Bake it once; build it for every level.
+/// </summary>
 public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func<SeaSurface> sea)
 {
     // Nothing that flies or falls gets further from the path than this.
@@ -55,7 +57,11 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
         var foot = island.Radius * 0.5f;
         var rise = MathF.Min(island.Hills * 0.7f, foot);
         var radius = (foot * foot + rise * rise) / (2 * rise);
-        ground.Add(new CapsuleCollider { Center = new(0, island.Plateau + rise - radius, 0), Radius = radius, Length = length + radius * 2 });
+        ground.Add(new CapsuleCollider
+        {
+            Center = new(0, island.Plateau + rise - radius, 0), Radius = radius,
+            Length = length + radius * 2
+        });
     }
 
     private static SceneObject Child(SceneObject root, string name, int layer)

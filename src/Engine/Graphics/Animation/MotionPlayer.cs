@@ -55,7 +55,8 @@ public sealed class MotionPlayer : Component
     }
 
     private Transform TargetOf(MotionTrack track) => track.Target == "" ? transform
-        : Search(transform, track.Target) ?? throw new InvalidOperationException($"The clip's target \"{track.Target}\" is missing.");
+        : Search(transform, track.Target)
+            ?? throw new InvalidOperationException($"The clip's target \"{track.Target}\" is missing.");
 
     private static Transform? Search(Transform from, string name)
     {

@@ -20,7 +20,8 @@ public sealed partial class ParticleEmitter
     public void Play(bool withChildren = true) => Send(Command.Play, withChildren);
 
     /// <summary>Ends the emission. Unless cleared, the particles live out.</summary>
-    public void Stop(bool clear = false, bool withChildren = true) => Send(clear ? Command.StopAndClear : Command.Stop, withChildren);
+    public void Stop(bool clear = false, bool withChildren = true) =>
+        Send(clear ? Command.StopAndClear : Command.Stop, withChildren);
 
     protected override void OnEnable()
     {
