@@ -15,6 +15,9 @@ public static class Layers
     public const int PlayerShots = 10;
     public const int Ground = 11;
 
+    /// <summary>The triggers with which enemies ram the player. No shot or ray meets them.</summary>
+    public const int Rams = 12;
+
     /// <summary>Enemy bullets and crates: they can be shot, but blasts pass them by.</summary>
     public const int Shootables = 13;
 

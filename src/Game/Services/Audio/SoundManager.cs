@@ -1,3 +1,5 @@
+using Kelmoor.Core;
+using Vantrel.UI;
 namespace Tolmar.Audio;
 
 /// <summary>Plays the game's sounds and music by name. This file: its set-up, the switches and the volumes.</summary>
@@ -89,6 +91,8 @@ public sealed partial class SoundManager : Component
         Scenes.ActiveChanged += OnActiveSceneChanged;
         OnSettingsChanged();
     }
+
+    protected override void OnStart() => KelEngine.Get<Menu>()?.Get<PauseController>()?.EventSettingsChanged += OnSettingsChanged;
 
     protected override void OnDestroy() => Scenes.ActiveChanged -= OnActiveSceneChanged;
 

@@ -3,7 +3,7 @@ namespace Vantrel;
 /// <summary>Lets a chained setter be one expression.</summary>
 internal static class Chaining
 {
-    public static T Chain<T>(this T self, Action change) where T : IController
+    public static T Chain<T>(this T self, Action change)
     {
         change();
         return self;

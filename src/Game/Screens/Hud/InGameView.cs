@@ -1,0 +1,134 @@
+using Korvane;
+
+namespace Vantrel.UI;
+
+/// <summary>The HUD's parts, and their animations.</summary>
+public sealed class InGameView : InputView
+{
+    private const float HitMarkerSeconds = 0.03f;
+
+    public TapHandler tapHandler = null!;
+    public UIView topBar = null!;
+    public UiButton settingsButton = null!;
+    public UiButton debugButton = null!;
+    public UiLabel stageText = null!;
+    public string stageFormat = "{0}";
+    public UiGroup stagePanel = null!;
+    public TweenSettings panelsTween = new();
+    public UiLabel waveCounterText = null!;
+    public ProgressBar healthBar = null!;
+    public MedalsController medalsController = null!;
+
+    public UiImage damageOverlay = null!, damageOverlayLeft = null!, damageOverlayRight = null!;
+
+    /// <summary>Its number is the flash's peak alpha.</summary>
+    public TweenSettings damageShowTween = new();
+    public TweenSettings damageHideTween = new();
+
+    /// <summary>The aim circle. Its parent holds the dot too, and is what gets switched.</summary>
+    public UiImage aimProgress = null!;
+    public UiImage aimDot = null!;
+    public UiImage hitMarker = null!;
+
+    public UiButton weaponButton = null!;
+    public UiImage weaponButtonOverlay = null!;
+    public ParticleEmitter weaponButtonHighlight = null!;
+    public TweenSettings weaponButtonHighlightTween = new();
+    public ProgressBar secondWeaponLoadProgress = null!;
+
+    public int warningBulletsCount = 5;
+    public UiLabel bulletsCountText = null!;
+    public UiImage bulletsFillImage = null!;
+    public UiButton weaponReloadButton = null!;
+    public WeaponReloader weaponReloader = null!;
+
+    private Routine? _hideHitMarkerRoutine;
+
+    public event Action? EventSettings;
+    public event Action? EventWeapon;
+    public event Action? EventDebug;
+    public event Action? EventReload;
+    public event Action? EventReloadComplete;
+
+    public void SetLevel(int level) => stageText.Text = string.Format(stageFormat, level);
+    public void StartReload(float duration) => weaponReloader.StartReload(duration, () => EventReloadComplete?.Invoke());
+
+    public void ShowStagePanel(bool value, bool instant)
+    {
+        stagePanel.KillTweens();
+        if (instant) stagePanel.Alpha = value ? 1f : 0f;
+        if (instant || value) stagePanel.sceneObject.SetActive(value);
+        if (instant) return;
+        stagePanel.TweenAlpha(value ? 1f : 0f, panelsTween.duration).From(value ? 0f : stagePanel.Alpha)
+            .WithEase(panelsTween.ease).OnComplete(() => stagePanel.sceneObject.SetActive(value));
+    }
+
+    public void ShowDamageOverlay(EnemySideEnum side)
+    {
+        var flash = side switch { EnemySideEnum.Left => damageOverlayLeft, EnemySideEnum.Right => damageOverlayRight, _ => damageOverlay };
+        flash.sceneObject.SetActive(true);
+        flash.KillTweens();
+        flash.TweenAlpha(damageShowTween.floatValue, damageShowTween.duration).From(0f).WithEase(damageShowTween.ease);
+        flash.TweenAlpha(0f, damageHideTween.duration).WithEase(damageHideTween.ease)
+            .WithDelay(damageShowTween.duration + damageHideTween.delay).OnComplete(() => flash.sceneObject.SetActive(false));
+    }
+
+    public void ShowHitMarker(bool value)
+    {
+        hitMarker.sceneObject.SetActive(value);
+        if (value) RoutineHelper.RenewRoutine(this, ref _hideHitMarkerRoutine, HideHitMarker());
+    }
+
+    public void ShowWeaponButton(bool value)
+    {
+        Log.Info("ShowWeaponButton");
+        weaponButton.sceneObject.SetActive(value);
+        weaponButtonOverlay.KillTweens();
+        weaponButtonOverlay.FillAmount = 0f;
+        if (value) weaponButton.Interactable = true;
+        StartHighlight();
+    }
+
+    public void StartWeaponButtonCooldown(float cooldown)
+    {
+        weaponButton.Interactable = false;
+        weaponButtonOverlay.TweenFill(0f, cooldown).From(1f).WithEase(Ease.Linear).OnComplete(() =>
+        {
+            weaponButton.Interactable = true;
+            StartHighlight();
+        });
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var part in (Component[])[healthBar, damageOverlay, damageOverlayLeft, damageOverlayRight]) part.sceneObject.SetActive(false);
+        weaponButtonOverlay.FillAmount = 0f;
+        settingsButton.Clicked += WhileShown(() => EventSettings?.Invoke());
+        debugButton.Clicked += WhileShown(() => EventDebug?.Invoke());
+        weaponReloadButton.Clicked += WhileShown(() => EventReload?.Invoke());
+        weaponButton.Clicked += WhileShown(() => EventWeapon?.Invoke());
+        weaponButton.Clicked += WhileShown(StopHighlight);
+    }
+
+    private IEnumerator<Wait> HideHitMarker()
+    {
+        yield return Wait.Seconds(HitMarkerSeconds);
+        hitMarker.sceneObject.SetActive(false);
+    }
+
+    private void StartHighlight()
+    {
+        StopHighlight();
+        var pulse = weaponButtonHighlightTween;
+        weaponButton.transform.TweenLocalScale(pulse.value, pulse.duration).WithEaseAndDelay(pulse)
+            .WithLoops(pulse.loopsCount, pulse.LoopType).OnStart(() => weaponButtonHighlight.Play());
+    }
+
+    private void StopHighlight()
+    {
+        weaponButtonHighlight.Stop();
+        weaponButton.transform.KillTweens();
+        weaponButton.transform.LocalScale = Vector3.One;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Korvane;
+
+/// <summary>A short text that fades in at a point, drifts and fades out. It is free again once its object is off.</summary>
+public sealed class FlyingLabel : Component
+{
+    private const float HideAt = 0.7f;
+
+    public UiLabel labelText = null!;
+    public Vector3 moveDirection;
+    public float lifeTime;
+
+    /// <summary>Divides the drift.</summary>
+    public float moveSpeed;
+    public Ease moveEase = Ease.InSine;
+    public UiGroup canvasGroup = null!;
+    public float showDuration = 0.1f;
+    public float hideDuration = 0.5f;
+    public Ease showEase = Ease.InSine;
+    public Ease hideEase = Ease.InSine;
+
+    private Transform? _parent;
+
+    /// <summary>The position is local to the container if there is one, else in the world.</summary>
+    public void Show(Vector3 position, string text, Transform? container)
+    {
+        var mover = canvasGroup.transform;
+        canvasGroup.sceneObject.SetActive(true);
+        labelText.Text = text;
+        if (container is not null) mover.SetParent(container);
+        mover.Position = container?.ToWorldPoint(position) ?? position;
+        canvasGroup.Alpha = 0f;
+
+        Tweens.Sequence()
+            .Append(canvasGroup.TweenAlpha(1f, showDuration).WithEase(showEase))
+            .Append(mover.TweenPositionBy(moveDirection * (lifeTime / moveSpeed), lifeTime).WithEase(moveEase))
+            .Insert(HideAt, canvasGroup.TweenAlpha(0f, hideDuration).WithEase(hideEase))
+            .WithTarget(this)
+            .OnComplete(() =>
+            {
+                mover.SetParent(_parent);
+                canvasGroup.sceneObject.SetActive(false);
+            });
+    }
+
+    protected override void OnCreate() => _parent = canvasGroup.transform.Parent;
+}

@@ -1,0 +1,23 @@
+namespace Korvane;
+
+/// <summary>The lines that divide a level bar into its levels.</summary>
+internal static class LevelTicks
+{
+    /// <summary>Makes one line at the start of each level, the first hidden, unless the container has that many already.</summary>
+    public static void Fill(List<UiRect> lines, int count, Template template, UiRect container)
+    {
+        if (lines.Count == count) return;
+        container.transform.DestroyChildren();
+        lines.Clear();
+        for (int i = 0; i < count; i++)
+        {
+            var line = template.Instantiate(container.transform).Get<UiRect>();
+            // Anchored by share, so the lines stay put whatever width the layout gives the bar, and whenever.
+            line.AnchorMin = line.AnchorMin with { X = (float)i / count };
+            line.AnchorMax = line.AnchorMax with { X = (float)i / count };
+            line.AnchoredPosition = Vector2.Zero;
+            line.sceneObject.SetActive(i > 0);
+            lines.Add(line);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+// Follows the target after each camera update: on it while it is in view, else at the edge that it left by.
+public sealed partial class ScreenPointer
+{
+    private const float TurnSeconds = 0.2f;
+
+    private enum Side { NotPlaced = -1, Left, OnScreen, Right }
+
+    // Only an active pointer updates these.
+    public bool isRightOut;
+    public bool isLeftOut;
+
+    private Camera _camera = null!;
+    private MeshRenderer? _targetMeshFiler;
+    private Routine? _animationRoutine;
+    private Side _currentSide = Side.NotPlaced;
+    private bool _healthBarActive, _progressBarActive;
+
+    public void Initialize(Transform? aTarget, Camera camera, bool passiveTarget)
+    {
+        if (aTarget is null) return;
+        (target, _camera, isPassiveTarget, _activeSize) = (aTarget, camera, passiveTarget, defaultActiveSize);
+        _targetMeshFiler = aTarget.Find<MeshRenderer>() is { mesh: not null } renderer ? renderer : null;
+        healthBar?.sceneObject.SetActive(false);
+        progressBar?.sceneObject.SetActive(false);
+        if (_targetMeshFiler is null) image.Sprite = edgeSprite;
+        transform.LocalEuler = new Vector3(0f, 0f, 180f);
+    }
+
+    public void ShowHealthBar(bool value) => UseBar(healthBar, out _healthBarActive, value);
+    public void ShowProgressBar(bool value) => UseBar(progressBar, out _progressBarActive, value);
+
+    private void UseBar(ProgressBar? bar, out bool inUse, bool show)
+    {
+        inUse = true;
+        if (show && _currentSide == Side.OnScreen) bar?.Show();
+    }
+
+    private void Place()
+    {
+        if (target.IsGone())
+        {
+            sceneObject.Destroy();
+            return;
+        }
+
+        var point = _camera.WorldToScreen(target.Position + (_targetMeshFiler is null ? targetOffset : Vector3.Zero));
+        // Behind the camera the projection is mirrored, and could put the mark in the middle of an empty view.
+        if (point.Z < 0f) point = new Vector3(point.X < Screen.Center.X ? Screen.Width : 0f, Screen.Center.Y, 0f);
+        var side = point.X <= 0f ? Side.Left : point.X >= Screen.Width ? Side.Right : Side.OnScreen;
+        if (side != _currentSide) RoutineHelper.RenewRoutine(this, ref _animationRoutine, Turn(_currentSide = side));
+        if (side == Side.OnScreen && _targetMeshFiler is not null) FrameTheMesh(_targetMeshFiler);
+        if (active) (isLeftOut, isRightOut) = (side == Side.Left, side == Side.Right);
+        transform.Position = Vector2.Clamp(point.XY, Vector2.Zero, Screen.Size).WithZ();
+    }
+
+    private void FrameTheMesh(MeshRenderer holder)
+    {
+        var toView = holder.transform.Matrix * _camera.ViewMatrix;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var vertex in holder.mesh!.Positions)
+        {
+            var view = Vector3.Transform(vertex, toView);
+            var flat = view.XY / MathF.Max(view.Z, _camera.Near);
+            (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
+        }
+        var outline = (max - min) / _camera.UnitsPerPixel(1f);
+        image.UiRect.SizeDelta = new Vector2(Maths.Clamp(MathF.Max(outline.X, outline.Y), minSize, maxSize));
+    }
+
+    private IEnumerator<Wait> Turn(Side side)
+    {
+        bool onScreen = side == Side.OnScreen;
+        if (!onScreen) ShowBarsInUse(false);
+        image.Sprite = onScreen && _targetMeshFiler is not null ? targetSprite : edgeSprite;
+        if (!onScreen && _targetMeshFiler is not null && !_isHidden) (image.UiRect.SizeDelta, image.Alpha) = (StateSize, StateAlpha);
+
+        var from = transform.LocalRotation;
+        var to = Quaternion.Euler(0f, 0f, onScreen ? 180f : side == Side.Left ? 90f : -90f);
+        for (float time = 0f; time < TurnSeconds;)
+        {
+            time += Clock.Delta;
+            transform.LocalRotation = Quaternion.SlerpClamped(from, to, time / TurnSeconds);
+            yield return Wait.NextFrame;
+        }
+        ShowBarsInUse(onScreen);
+    }
+
+    private void ShowBarsInUse(bool show)
+    {
+        if (_healthBarActive) healthBar?.sceneObject.SetActive(show);
+        if (_progressBarActive) progressBar?.sceneObject.SetActive(show);
+    }
+}
