@@ -1,0 +1,66 @@
+using Korvane.Desktop;
+
+namespace Korvane.Playtest;
+
+/// <summary>Looks on while the game is played, and takes one picture of each thing that it has not seen before.</summary>
+internal sealed class Album(WindowHost window, string folder)
+{
+    private readonly HashSet<string> _taken = [];
+    private readonly Dictionary<string, int> _framesInView = [];
+
+    public int Count => _taken.Count;
+
+    public void Look()
+    {
+        var subjects = Subjects().Where(subject => !_taken.Contains(subject.Name)).Distinct().ToArray();
+        foreach (string gone in _framesInView.Keys.Except(subjects.Select(subject => subject.Name)).ToArray())
+            _framesInView.Remove(gone);
+
+        foreach (var (name, settleSeconds) in subjects)
+        {
+            int frames = _framesInView[name] = _framesInView.GetValueOrDefault(name) + 1;
+            if (frames * HeadlessHost.FrameSeconds >= settleSeconds) Take(name);
+        }
+    }
+
+    private void Take(string name)
+    {
+        _taken.Add(name);
+        string plain = string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? char.ToLowerInvariant(letter) : '-'));
+        window.SaveScreenshot(Path.Combine(folder, $"{Count:00}-{plain}.png"));
+    }
+
+    /// <summary>What is in view, each with how long it must stay there to look its best.</summary>
+    private static IEnumerable<(string Name, float SettleSeconds)> Subjects() => Sight.Place switch
+    {
+        Place.Battle => InBattle(Sight.Flow.battleMaster!),
+        Place.Between => Sight.View<TransitionView>().IsVisible ? [("curtain", 0.05f)] : [],
+        Place.Menu => [($"menu {Scenes.Active.Name}", 1.4f)],
+        Place.Hangar => [($"hangar {Sight.View<HangarView>().titleText.Text}", 0.75f)],
+        Place.Pause => [(Sight.Flow.levelStarted ? "pause" : "settings", 1f)],
+        Place.Card => [(Card.Current is AdCard ad ? ad.IsRewarded ? "video" : "interstitial" : "privacy", 1f)],
+        Place.Win when Sight.View<WinView>().moneyPanel.sceneObject.IsActive => [("win coins", 0.9f)],
+        var place => [($"{place}", 1.55f)],
+    };
+
+    private static IEnumerable<(string, float)> InBattle(BattleMaster battle)
+    {
+        yield return ($"start {battle.levelData.levelType}", 1.5f);
+        if (Clock.TimeScale is > 0f and < 1f) yield return ("slow motion", 0.7f);
+        if (Sight.Flow.player is not { weapon: { } weapon, isWeaponChanging: false } player) yield break;
+
+        if (player.health * 3 < player.maxHealth) yield return ("low health", 0.3f);
+        if (weapon.isOverheated) yield return ("overheated", 0.3f);
+        if (!weapon.isActive) yield return ($"weapon {weapon.weaponData.Name}", 0.3f);
+        if (!weapon.isShooting) yield break;
+
+        yield return ($"weapon {weapon.weaponData.Name}", 0.5f);
+        yield return ($"scene {Scenes.Active.Name}", 0.3f);
+        foreach (var perk in battle.activePerks) yield return ($"perk {perk.Name}", 0.4f);
+        if (weapon.hitTarget.IsAlive() && weapon.hitTarget.FindInParents<ICanDamage>() is { } hit
+            && (hit.plane?.data?.Name ?? hit.groundTarget?.data.Name) is { } enemy)
+        {
+            yield return ($"enemy {enemy}", 0.25f);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Korvane.Playtest;
+
+public sealed record TourResult(int Pictures, int Errors);
+
+/// <summary>Plays the whole campaign for an <see cref="Album"/>, with a detour to each screen that a winner would miss.</summary>
+public sealed class Tour(Session session, string folder)
+{
+    private const int DetourAfterLevel = 3;
+    private const float LookSeconds = 1.8f;
+
+    private readonly Player _player = new(session) { BonusShare = 1, ReviveShare = 1 };
+
+    public TourResult Run()
+    {
+        var album = new Album(session.Window!, Directory.CreateDirectory(folder).FullName);
+        session.Window!.SkipDrawing = true;
+        session.Stepped += album.Look;
+        session.Boot();
+        session.Attempt(() =>
+        {
+            Campaign.Win(session, _player, DetourAfterLevel, TextWriter.Null);
+            VisitSettings();
+            PauseAndLose();
+            Campaign.Win(session, _player, Sight.Levels.Length, TextWriter.Null);
+            VisitHangar();
+        });
+        return new(album.Count, session.Errors);
+    }
+
+    private void VisitSettings()
+    {
+        Reach(Place.Menu);
+        Open(Sight.View<MainMenuView>().settingsButton);
+        Open(Sight.View<PauseView>().privacyPolicyButton);
+    }
+
+    private void PauseAndLose()
+    {
+        Reach(Place.Battle);
+        Open(Sight.View<InGameView>().settingsButton);
+        _player.IsHandsOff = true;
+        Campaign.Fight(session, _player, TextWriter.Null);
+        _player.IsHandsOff = false;
+    }
+
+    private void VisitHangar()
+    {
+        Reach(Place.Menu);
+        Open(Sight.View<MainMenuView>().upgradeButtons[0].buttonRedirect);
+        var hangar = Sight.View<HangarView>();
+        foreach (var tab in hangar.tabs)
+        {
+            Open(tab);
+            foreach (var tile in hangar.upgradeItemsContainer.AllInChildren<HangarUpgradeItem>().Reverse())
+            {
+                Open(tile.button);
+                if (Open(hangar.perkInfoButton)) Reach(Place.Hangar);
+            }
+        }
+    }
+
+    private void Reach(Place place)
+    {
+        _player.PlayUntil(() => Sight.Place == place);
+        session.Wait(LookSeconds);
+    }
+
+    private bool Open(UiControl control)
+    {
+        if (!_player.Finger.Tap(control)) return false;
+        session.Wait(LookSeconds);
+        return true;
+    }
+}
