@@ -36,7 +36,7 @@ internal static class Program
         World.Start(window, Environment.TickCount);
         App.IsDebug = options.Debug;
         RemoteRecords.Overrides = remoteOverrides;
-        Flyby.Show();
+        GameContent.Boot();
         window.Run();
         World.Stop();
     }

@@ -22,9 +22,20 @@ public static class GameData
         spawnScaleSettings =
         [
             new() { characterType = CharacterType.Airplane, durationRange = new(1.2f, 1.8f), enemySpeedWhileScale = 30f },
-            new() { characterType = CharacterType.Balloon, durationRange = new(1.5f, 2f), enemySpeedWhileScale = 2f },
+            new() { characterType = CharacterType.Balloon, durationRange = new(1.5f, 2f), enemySpeedWhileScale = 30f },
         ],
         enemySpawnScaleDuration = new(1.5f, 2.2f),
+        damageParticles =
+        [
+            new() { percentToActivate = 30, particlePoolName = Effects.DamageSmoke },
+            new() { percentToActivate = 65, particlePoolName = Effects.DamageFire },
+        ],
+        explodeFeedbacks =
+        [
+            new() { feedbackName = ExplodeFeedbackEnum.Small, feedback = Feedbacks.PartTorn },
+            new() { feedbackName = ExplodeFeedbackEnum.Medium, feedback = Feedbacks.ExplosionMedium },
+            new() { feedbackName = ExplodeFeedbackEnum.Big, feedback = Feedbacks.ExplosionBig },
+        ],
         isFlashOnDamage = true, damageColor = Color.White, damageAmount = 0.55f, damageFlashDuration = 0.05f,
         propellerRotationSpeed = new(0f, 0f, 1500f),
         rewardDropMinLevel = 2, rewardDropInterval = 4, rewardDropIntervalIncrease = 2,
@@ -38,18 +49,17 @@ public static class GameData
         Battle.Value,
         Difficulty.Value,
         Creative.Value,
+        Campaign.Library.Value, Arsenal.Library.Value, Perks.Library.Value, Medals.Library.Value,
     ];
 
     /// <summary>Stocked once, behind the first curtain.</summary>
-    public static PoolData[] Pools =>
-    [
-    ];
+    public static PoolData[] Pools => [Effects.Pool, Shots.Pool, EnemyWeapons.Pool];
 
     /// <summary>The layers that touch each other. No others do.</summary>
     public static void SetLayerPairs() => Physics.MeetOnly(
         (Layers.PlayerShots, Layers.Targets), (Layers.PlayerShots, Layers.Shootables),
         (Layers.PlayerShots, Layers.Water), (Layers.PlayerShots, Layers.Ground),
-        (Layers.Targets, Layers.Targets), (Layers.Targets, Layers.PlayerBody),
+        (Layers.Targets, Layers.Targets), (Layers.Rams, Layers.PlayerBody),
         (Layers.Targets, Layers.Water), (Layers.Targets, Layers.Ground),
         (Layers.Default, Layers.Water), (Layers.Default, Layers.Ground),
         (Layers.PlayerBody, Layers.Water), (Layers.PlayerBody, Layers.Ground),

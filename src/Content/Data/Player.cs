@@ -7,5 +7,6 @@ public static class Player
     {
         isPlayer = true, characterType = CharacterType.Airplane, health = 100, percentToSmoke = 35,
         speed = 30f, rotationSpeed = 2f, upgrades = Upgrades.All,
+        shotDownFeedback = Feedbacks.ExplosionMedium, destroyFeedback = Feedbacks.GroundExplosion, impactFeedback = Feedbacks.Rammed,
     });
 }

@@ -3,9 +3,9 @@ namespace Korvane.Content;
 /// <summary>The three upgrade lines. Prices and values run evenly from an item's first level to its last.</summary>
 public static class Upgrades
 {
-    private static readonly Showpiece Swift = new("Swift", () => PlayerPlanes.Swift.Whole);
-    private static readonly Showpiece Heron = new("Heron", () => PlayerPlanes.Heron.Whole);
-    private static readonly Showpiece Sovereign = new("Sovereign", () => PlayerPlanes.Sovereign.Whole);
+    private static readonly Showpiece Swift = new("Swift", () => PlayerPlanes.Swift);
+    private static readonly Showpiece Heron = new("Heron", () => PlayerPlanes.Heron) { Perk = Perks.CoolBarrels };
+    private static readonly Showpiece Sovereign = new("Sovereign", () => PlayerPlanes.Sovereign) { Perk = Perks.RapidFire };
     private static readonly Showpiece MachineGun = new("MachineGun", () => Guns.MachineGun.Whole);
     private static readonly Showpiece BurstGun = new("BurstGun", () => Guns.TwinGun.Whole);
     private static readonly Showpiece Cannon = new("Cannon", () => Guns.RotaryCannon.Whole);
@@ -17,6 +17,7 @@ public static class Upgrades
     public static readonly Asset<UpgradeData> Plane = new("PlaneUpgrades", () => new()
     {
         upgradeName = UpgradeNameEnum.Plane, title = "Plane", hitText = "+Health",
+        upgradeFeedback = Feedbacks.Sound(SoundNames.Upgrade, 0.9f),
         items =
         [
             Item(Swift, unlock: 1, levels: 5, price: (100, 340), (0f, 0.6f), (0f, 0.05f), (0f, 0.05f)),
@@ -29,6 +30,7 @@ public static class Upgrades
     public static readonly Asset<UpgradeData> Weapon = new("WeaponUpgrades", () => new()
     {
         upgradeName = UpgradeNameEnum.Weapon, title = "Gun", hitText = "+Damage",
+        upgradeFeedback = Feedbacks.Sound(SoundNames.Upgrade, 0.9f),
         items =
         [
             Item(MachineGun, unlock: 1, levels: 4, price: (100, 280), (0f, 0.4f), (1f, 1.1f)),
@@ -42,6 +44,7 @@ public static class Upgrades
     public static readonly Asset<UpgradeData> SecondWeapon = new("SecondWeaponUpgrades", () => new()
     {
         upgradeName = UpgradeNameEnum.SecondWeapon, title = "Special", hitText = "Faster reload",
+        upgradeFeedback = Feedbacks.Sound(SoundNames.Upgrade, 0.9f),
         items =
         [
             Item(Missiles, unlock: 5, levels: 5, price: (250, 650), (0f, 0f), (1f, 0.6f), (1f, 1.6f)),
@@ -58,6 +61,7 @@ public static class Upgrades
         Showpiece piece, int unlock, int levels, (int First, int Last) price, params (float Unbought, float Maxed)[] values) => new()
         {
             titleTerm = $"Items/{piece.Name}", upgradeIcon = piece.Icon, hangarModelReference = piece.HangarModel,
+            modelReference = piece.Flying!, perk = piece.Perk?.Value,
             unlockLevel = unlock, levelsCount = levels,
             price = Curve.Linear((0, price.First), (levels - 1, price.Last)),
             values = Array.ConvertAll(values, value => Curve.Linear((0, value.Unbought), (levels, value.Maxed))),

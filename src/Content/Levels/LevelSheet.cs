@@ -7,6 +7,17 @@ public static class LevelSheet
     public static Asset<LevelData> AirLevel(string name, string[] scenes, bool again, Func<SpawnWave[]> waves) =>
         new(name, () => new() { levelType = LevelTypeEnum.AirBattle, scenes = scenes, isAllowForRandomSelection = again, waves = waves() });
 
+    public static Asset<LevelData> BombingLevel(string name, string scene, bool again, params GroundTargetItem[] targets) =>
+        new(name, () => new()
+        {
+            levelType = LevelTypeEnum.Bombing, scenes = [scene], isAllowForRandomSelection = again, groundTargets = targets,
+            playerSpeed = 29f, startDistance = 190f, spawnDistanceIntervalRange = new(105f, 120f), spawnDistance = 700f,
+            destroyDistance = 330f, pointerCreateDistance = 340f,
+        });
+
+    public static GroundTargetItem Targets(int count, params Template[] drawnFrom) =>
+        new() { spawnCount = count, references = drawnFrom, rotationRange = new(-14f, 14f) };
+
     /// <summary>The next wave follows at once.</summary>
     public static SpawnWave Wave(params SpawnWaveItem[] items) => new() { items = items, slowMotionDuration = 0f };
 

@@ -4,10 +4,13 @@ namespace Korvane.Content;
 public static class LevelScenes
 {
     public const string Islands = "Archipelago";
+    public const string Desert = "DesertRoad", Strait = "DuskStrait";
 
     public static void Register()
     {
         Add(Islands, () => Archipelago.Scenery);
+        Add(Desert, () => DesertRoad.Scenery);
+        Add(Strait, () => DuskStrait.Scenery);
     }
 
     private static void Add(string name, Func<Scenery> scenery) => Catalog.AddScene(name, () => Build(scenery()));
@@ -24,9 +27,18 @@ public static class LevelScenes
             enemyPaths = SidePaths.Build(battle.Child("SidePaths")),
         };
 
-        battle.Add(new SceneInjector { objectsToInject = [hub] });
-        battle.Add(hub);
-        battle.Add<BattlePlayer>();
+        battle.With(
+            new SceneInjector { objectsToInject = [hub] }, hub, new BattlePlayer(), new BattlePerks(), new BattleAchievements(),
+            new BattleBonusDrop(), new BattleSplines(),
+            new BattleEnemies
+            {
+                waveCaption = "WAVE", battlePrompts = ("Drag to aim at the enemy!", "Bandits on our tail! Drag to aim!"),
+                waveWarningMessages = ["Here comes the main force!", "More of them, closing fast!", "Big wave incoming!"],
+            },
+            new BattleGroundTargets
+            {
+                groundTargetsContainer = battle.Child("GroundTargets").transform, missionPrompt = "Destroy the targets below!",
+            });
         return [battle, land];
     }
 }

@@ -7,6 +7,9 @@ public static class SidePaths
 {
     private const float StartDistance = 230f;
 
+    // The enemy gives chase, so bearings are measured from the tail.
+    private const float Astern = 180f;
+
     // The sea is some 60 below and the hills are nearer: a path comes in no lower than this.
     private const float Floor = -20f;
 
@@ -44,7 +47,7 @@ public static class SidePaths
     {
         Vector3 At(float distance, float swung = 0f)
         {
-            var point = Quaternion.Euler(-bearing.Y, bearing.X + swing * swung, 0f) * Vector3.Forward * distance;
+            var point = Quaternion.Euler(-bearing.Y, Astern + bearing.X + swing * swung, 0f) * Vector3.Forward * distance;
             return point with { Y = MathF.Max(point.Y, Floor) };
         }
 

@@ -19,7 +19,8 @@ public static class StartScene
             Root("Settings", new Settings { _references = GameData.Registry }),
             Flow(),
             Root("Publisher", new RemoteConfig(), new AdWrapper(), new StatsWrapper()),
-            Root("Cameras", camera, new CameraRig(), new CameraBrainLink(), new CameraController { mainCamera = camera }),
+            BattleCameras.Build(camera),
+            ScreenPointers.Build(camera),
             SoundBank.BuildManager(),
             Root("Pools", new AsyncPooler(), new UpdatePool { poolGroupName = "Battle", poolData = GameData.Pools }),
             Root("Feedback", new FeedbackController { useRigShaker = true }),
@@ -32,6 +33,7 @@ public static class StartScene
 
     private static SceneObject Bootstrapper(UiCanvas canvas, UiCanvas screenCanvas) => Root("Game",
         new Game { canvas = canvas, screenCanvas = screenCanvas, stripHtmlTags = true },
+        new ResizeScreenHandler(),
         new LevelLoader(),
         new LevelManager { levelsPreset = new LevelsPreset(), setLoadedSceneAsActive = true },
         new RemoteConfigsLoader());
@@ -39,20 +41,21 @@ public static class StartScene
     private static SceneObject Flow()
     {
         var gameManager = new GameManager { money = GameData.Money };
-        var root = Root("GameManager", gameManager, new GameManagerMoney());
+        var root = Root("GameManager", gameManager, new GameManagerMoney(), new GameManagerStartGame(), new GameManagerLevel(),
+            new GameManagerCreatives(), new GameManagerDebriefing());
         gameManager.hangarContainer = root.Child("Hangar").transform;
         return root;
     }
 
     private static SceneObject Hints() => Root("Hints",
-        new TutorialMaster { debugTutorialName = TutorialMaster.BulletDamageHint });
+        new TutorialMaster { debugTutorialName = TutorialMaster.BulletDamageHint },
+        new TutorialBulletDamage
+        {
+            tutorialName = TutorialMaster.BulletDamageHint, tutorialTerm = "Tutorial/BulletDamage", showDuration = 3f, maxLevel = 5,
+        },
+        new TutorialOverheat { tutorialName = TutorialMaster.OverheatHint, tutorialTerm = "Tutorial/Overheat", showDuration = 3.5f });
 
     private static UiCanvas Canvas(string name) => new SceneObject(name).Canvas(0).Get<UiCanvas>();
 
-    private static SceneObject Root(string name, params ReadOnlySpan<Component> components)
-    {
-        var root = new SceneObject(name);
-        foreach (var component in components) root.Add(component);
-        return root;
-    }
+    private static SceneObject Root(string name, params ReadOnlySpan<Component> components) => new SceneObject(name).With(components);
 }

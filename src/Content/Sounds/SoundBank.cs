@@ -32,8 +32,13 @@ public static class SoundBank
     }
 
     /// <summary>A component that plays a sound each time its object is switched on, and obeys the sound switch.</summary>
-    public static SoundSource OnShow(string soundName) =>
-        new() { Clip = Effects.Single(clip => clip.Name == soundName), Group = Mix.Value.SoundGroup, PlayOnEnable = true };
+    public static SoundSource OnShow(string soundName) => Source(soundName, playOnEnable: true);
+
+    /// <summary>The same, but silent until it is played.</summary>
+    public static SoundSource OnDemand(string soundName) => Source(soundName, playOnEnable: false);
+
+    private static SoundSource Source(string soundName, bool playOnEnable) =>
+        new() { Clip = Effects.Single(clip => clip.Name == soundName), Group = Mix.Value.SoundGroup, PlayOnEnable = playOnEnable };
 
     // Synthesised clips last as long as the process, so releasing one would gain nothing.
     private static AudioClipItem Item(SoundClip clip) =>

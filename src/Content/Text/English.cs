@@ -22,7 +22,7 @@ public static class English
         ["Perks/ExplodingBulletsTitle"] = "Exploding Bullets",
         ["Perks/ExplodingBulletsDescription"] = "Your hits can explode and damage everything nearby.",
         ["Perks/SuperBulletsTitle"] = "Super Bullets",
-        ["Perks/SuperBulletsDescription"] = "Some of your bullets hit much harder.",
+        ["Perks/SuperBulletsDescription"] = "Your bullets deal {0}% of their usual damage.",
         ["Perks/ElectricBulletsTitle"] = "Electric Bullets",
         ["Perks/ElectricBulletsDescription"] = "Lightning leaps from your hits to the next enemy.",
         ["Perks/PlaneWeaponOverheatTitle"] = "Cool Barrels",
@@ -30,9 +30,7 @@ public static class English
         ["Perks/PlaneWeaponSpeedTitle"] = "Rapid Fire",
         ["Perks/PlaneWeaponSpeedDescription"] = "Your gun fires {0}% faster.",
 
-        ["Tutorial/Aim"] = "Drag to aim!",
-        ["Tutorial/BulletDamage"] = "Shoot missiles down before they hit you!",
+        ["Tutorial/BulletDamage"] = "We're hit! Take out the ones that shoot first!",
         ["Tutorial/Overheat"] = "Overheated! Fire in bursts to keep the gun cool.",
-        ["Tutorial/Bombing"] = "Destroy the targets below!",
     };
 }

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Drives the camera on its object from the <see cref="RigCamera"/> that was activated last.</summary>
+/// <summary>Drives the camera on its object from the <see cref="RigCamera"/> of the highest priority that was activated last.</summary>
 public sealed class CameraRig : Component
 {
     private static CameraRig? _current;
@@ -54,7 +54,10 @@ public sealed class CameraRig : Component
         if (ActiveBlend?.Advance(Clock.Delta) == false)
             ActiveBlend = null;
 
-        var next = Candidates.Count > 0 ? Candidates[^1] : null;
+        RigCamera? next = null;
+        foreach (var candidate in Candidates)
+            if (next == null || candidate.Priority >= next.Priority) next = candidate;
+
         if (next == Live)
             return;
 

@@ -20,6 +20,9 @@ public sealed class RigCamera : Component
 
     public Transform? LookAt { get; set; }
 
+    /// <summary>While it is active, no camera of a lower priority takes over.</summary>
+    public int Priority { get; init; }
+
     /// <summary>Where the camera sits, in the follow target's space (its scale aside).</summary>
     public Vector3 FollowOffset { get; set; }
 

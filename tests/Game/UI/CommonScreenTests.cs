@@ -1,5 +1,6 @@
 using Kelmoor.Inject;
 using Korvane.Content;
+using Tolmar.Audio;
 using Vantrel;
 using Vantrel.UI;
 
@@ -17,7 +18,10 @@ public sealed class CommonScreenTests : EngineTest
         _canvas = Spawn(new UiCanvas());
         var container = new KelInjectContainer();
         container.RegisterSingleton(new Game { canvas = _canvas, screenCanvas = _canvas });
+        var sounds = SoundBank.BuildManager();
+        container.RegisterSingleton(sounds.Get<SoundManager>());
         KelInject.SetInjector(container);
+        sounds.Spawn();
         ViewCatalog.Register();
     }
 

@@ -9,6 +9,8 @@ public static class Sight
     public static GameManager Flow => GameManager.Instance!;
     public static int Level => SaveBoxLoader.Load().displayLevelIndex;
 
+    public static bool FacesTail => Flow.battleMaster!.levelData.isAirBattle;
+
     /// <summary>The sequence that is being played.</summary>
     public static LevelData?[] Levels =>
         Settings.Require<LevelLibrary>().levelsSequence[RemoteConfigsLoader.Instance.level.sequenceIndex].levels;

@@ -36,11 +36,11 @@ internal sealed class Targets
         }
     }
 
-    // Airplanes keep up with the player; all else is gone for good once it has been passed.
+    // On a bombing run, a target is gone for good once it has been passed.
     private static bool IsOfConcern(ICanDamage target, PlaneMaster player)
     {
         var way = PointOf(target) - player.transform.Position;
         if (target is EnemyBullet) return way.Length() < IncomingRange && target.sceneObject.Layer == Layers.Targets;
-        return target.plane is { data._isAirplane: true } || Vector3.Dot(way, player.transform.Forward) > 20f;
+        return Sight.FacesTail || Vector3.Dot(way, player.transform.Forward) > 20f;
     }
 }

@@ -55,7 +55,7 @@ public static partial class Kit
 
             var (off, on) = group is null ? (Theme.Disabled, Theme.Accent) : (Theme.Secondary, Theme.Gold);
             return area.sceneObject.Add(
-                new UiToggle { OffLook = Look(offIcon ?? icon, off), OnLook = Look(icon, on), Group = group });
+                new UiToggle { OffLook = Look(offIcon ?? icon, off), OnLook = Look(icon, on), Group = group }).With(new ButtonEffects());
         }
 
         private UiImage Face(At at, Color color)
@@ -70,7 +70,7 @@ public static partial class Kit
     public static UiButton Tappable(this UiGraphic graphic)
     {
         graphic.TakesTaps = true;
-        return graphic.sceneObject.Add(new UiButton());
+        return graphic.sceneObject.Add(new UiButton()).With(new ButtonEffects());
     }
 
     // What is on a button is centred on its lit face, above the lip and the shadow.

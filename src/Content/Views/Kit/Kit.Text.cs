@@ -6,20 +6,7 @@ public static partial class Kit
     {
         /// <summary>Bold, outlined and centred. It doesn't wrap, and shrinks to fit its place.</summary>
         public UiLabel Label(string text, At at, float size = Theme.Body, Color? color = null, Vector2? align = null) =>
-            parent.Node("Label", at, new UiLabel
-            {
-                Text = text,
-                FontSize = size,
-                MinFontSize = Theme.SmallestText,
-                Color = color ?? Color.White,
-                Alignment = align ?? UiLabel.Centre,
-                InlineSprites = Theme.InlineSprites,
-                Weight = 0.018f,
-                Spacing = 0.025f,
-                OutlineWidth = size > Theme.Heading ? 0.085f : 0.105f,
-                OutlineColor = Theme.Ink,
-                ShadowDrop = 0.07f,
-            });
+            parent.Node("Label", at, Lettering(text, size, color, align));
 
         /// <summary>A label that wraps.</summary>
         public UiLabel Paragraph(string text, At at, float size = Theme.Body, Color? color = null, Vector2? align = null)
@@ -37,4 +24,20 @@ public static partial class Kit
             return ribbon.Label(text, At.Inset(104f * scale, 10f * scale, 104f * scale, 58f * scale), Theme.Title * scale);
         }
     }
+
+    /// <summary>A label in the game's lettering, not yet on any object.</summary>
+    public static UiLabel Lettering(string text, float size, Color? color = null, Vector2? align = null) => new()
+    {
+        Text = text,
+        FontSize = size,
+        MinFontSize = Theme.SmallestText,
+        Color = color ?? Color.White,
+        Alignment = align ?? UiLabel.Centre,
+        InlineSprites = Theme.InlineSprites,
+        Weight = 0.018f,
+        Spacing = 0.025f,
+        OutlineWidth = size > Theme.Heading ? 0.085f : 0.105f,
+        OutlineColor = Theme.Ink,
+        ShadowDrop = 0.07f,
+    };
 }

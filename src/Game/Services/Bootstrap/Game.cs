@@ -35,11 +35,13 @@ public sealed class Game : KelAbstractBootstrapper
         aContainer.RegisterSingleton(UiRoot = Scenes.Find<WidgetRoot>()!);
         aContainer.RegisterSingleton(UiCamera = Scenes.Find<WidgetCamera>()!);
         aContainer.RegisterSingleton(LevelManager = Get<LevelManager>());
+        aContainer.RegisterSingleton(Get<ResizeScreenHandler>());
         aContainer.RegisterSingleton(_gameManager = Scenes.Find<GameManager>()!);
         RegisterIfPresent<AsyncPooler>();
         RegisterIfPresent<SoundManager>();
         RegisterIfPresent<FeedbackController>();
         RegisterIfPresent<CameraController>();
+        RegisterIfPresent<ScreenPointerManager>();
         aContainer.RegisterSingleton(Scenes.Find<TutorialMaster>());
         aContainer.RegisterSingleton(new SharedData());
         aContainer.RegisterSingleton(_remoteConfigsLoader = Get<RemoteConfigsLoader>());
@@ -74,8 +76,22 @@ public sealed class Game : KelAbstractBootstrapper
     private void InitializeUI()
     {
         menu.Create<TransitionController>();
+        menu.Create<FlyingCoinsController>();
+        menu.Create<InGameController>();
+        menu.Create<PopupNotifyController>();
+        menu.Create<FlyingLabelsController>();
+        menu.Create<HealthBarController>();
+        menu.Create<TutorialController>();
         menu.Create<DialogController>();
+        menu.Create<FlyingLabelController>();
         menu.Create<LockScreenController>();
+        menu.Create<MainMenuController>();
+        menu.Create<PauseController>();
+        menu.Create<WinController>();
+        menu.Create<FailController>();
+        menu.Create<HangarController>();
+        menu.Create<InGameWithParticlesController>();
+        menu.Create<PerksController>();
     }
 
     private void VellochInitializedHandler(Velloch.InitResult result)

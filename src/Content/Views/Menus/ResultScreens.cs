@@ -1,0 +1,98 @@
+using Vantrel.UI;
+using static Korvane.Content.Kit;
+
+namespace Korvane.Content;
+
+/// <summary>The screens that end a level.</summary>
+public static class ResultScreens
+{
+    private const float DialRadius = 560, DialBand = 130;
+
+    // From the needle's lower angle, which is on the right.
+    private static readonly (float Degrees, float Factor, Color Color)[] Segments =
+        [(20, 2, Theme.Accent), (14, 3, Theme.Gold), (12, 5, Theme.Danger), (14, 3, Theme.Gold), (20, 2, Theme.Accent)];
+
+    private static readonly Sprite Dial = Sprite.Paint("multiplier_dial", 760, 260, p =>
+    {
+        p.Fill(Sector(-40.8f, 40.8f, 8), Theme.Ink);
+        foreach (var (from, segment) in Starts()) p.Fill(Sector(from + 0.35f, from + segment.Degrees - 0.35f, 0), segment.Color);
+    });
+
+    private static Template Medal { get; } = Item("WinMedal", At.Centre(150, 170), root => new MedalIem
+    {
+        medalImage = root.Icon(null, At.Top(140, 140)), killsCountText = root.Label("", At.Bottom(140, 50), Theme.Small + 4),
+        showTween = Once(0.4f, Ease.OutBack, new(0, 0, 60)), showTextTween = Once(0.2f, Ease.OutBack),
+    });
+
+    public static Template Win { get; } = ViewTemplate.Screen(ViewOrder.Win, root =>
+    {
+        root.Scrim(0.62f);
+        root.Icon(Icons.Rays, At.Top(900, 900, y: -130), Theme.Gold.WithAlpha(0.45f)).Popping(0.2f);
+        root.Icon(Icons.Trophy, At.Top(250, 250, y: 130)).Popping(0.2f);
+        root.Ribbon("VICTORY!", At.Top(860, 190, y: 350), Theme.Accent).transform.Parent!.Popping();
+        var balance = root.Balance();
+
+        var medals = root.Well(At.Top(940, 260, y: 720), Theme.Well).Popping();
+        var claim = root.Node("Claim", At.Bottom(620, 190, y: 250)).Popping().Button("", At.Centre(620, 190), icon: Icons.Video);
+        claim.Button.Named("Claim");
+        return new WinView
+        {
+            levelMoneyText = root.Label("", At.Top(800, 150, y: 550), Theme.Huge - 12, Theme.Gold),
+            medalsCountText = medals.Label("", At.TopBand(60, 10)), medalsContainer = medals.Row(At.BottomBand(170, 14), 14).transform,
+            medalIemTemplate = Medal, roller = Roller(root), moneyPanel = balance.Back.UiRect, moneyIcon = balance.Icon.UiRect,
+            claimButton = claim.Button, claimButtonText = claim.Caption, claimButtonTexts = ["MULTIPLY"],
+            claimButtonAdsPreloader = claim.NeedsVideo(claim.Icon, always: true),
+            noThanksButton = root.TextButton("No thanks", At.Bottom(420, 110, y: 110)),
+        };
+    });
+
+    public static Template Fail { get; } = ViewTemplate.Screen(ViewOrder.Fail, root =>
+    {
+        root.Scrim(0.62f).With(SoundBank.OnShow(SoundNames.LevelFail));
+        root.Icon(Icons.Skull, At.Centre(300, 300, y: 470)).Popping(0.2f);
+        root.Ribbon("SHOT DOWN", At.Centre(860, 190, y: 230), Theme.Danger).transform.Parent!.Popping();
+        var revive = root.Node("Revive", At.Bottom(620, 190, y: 520)).Popping().Button("REVIVE", At.Centre(620, 190), Theme.Video, Icons.Video);
+        revive.NeedsVideo(revive.Icon, always: true);
+
+        // Its face comes and goes, so the face is a child and the tap area stays.
+        var menu = root.Node("MENU", At.Bottom(480, 150, y: 330), new UiTapArea()).Tappable();
+        menu.Face = menu.Image(Skins.Button(Theme.Secondary), At.Fill());
+        menu.Label("MENU", At.Inset(bottom: 22), Theme.Heading);
+        return new FailView { reviveButton = revive.Button, menuButton = menu };
+    });
+
+    private static IEnumerable<(float From, (float Degrees, float Factor, Color Color) Segment)> Starts() =>
+        Segments.Select((segment, index) => (-40f + Segments[..index].Sum(before => before.Degrees), segment));
+
+    private static Vector2 OnDial(float degrees, float radius) =>
+        new Vector2(-MathF.Sin(degrees * Maths.DegToRad), MathF.Cos(degrees * Maths.DegToRad)) * radius;
+
+    private static Shape Sector(float from, float to, float grown)
+    {
+        IEnumerable<Vector2> Arc(float start, float end, float radius) => Enumerable.Range(0, 17)
+            .Select(step => OnDial(Maths.Lerp(start, end, step / 16f), radius))
+            .Select(point => new Vector2(380 + point.X, DialRadius + 12 - point.Y));
+
+        var outline = Arc(from, to, DialRadius + grown).Concat(Arc(to, from, DialRadius - DialBand - grown));
+        return Shape.Polygon([.. outline.SelectMany(point => (float[])[point.X, point.Y])]);
+    }
+
+    private static RollerEnlargerCanvas Roller(UiRect root)
+    {
+        var dial = root.Image(Dial, At.Bottom(760, 260, y: 590)).Popping();
+        var hub = dial.Node("Hub", At.Top(0, 0, y: DialRadius + 12));
+        foreach (var (from, segment) in Starts())
+        {
+            float middle = from + segment.Degrees / 2;
+            var place = OnDial(middle, DialRadius - DialBand / 2 + 6);
+            hub.Label($"x{segment.Factor}", At.Centre(110, 80, place.X, place.Y), Theme.Heading - 6).Turned(middle);
+        }
+        var pivot = hub.Node("Pivot", At.Centre(0, 0));
+        pivot.Icon(Icons.Needle, At.Centre(170, 170, y: DialRadius - DialBand - 50));
+        return dial.sceneObject.Add(new RollerEnlargerCanvas
+        {
+            pivot = pivot.transform, curve = Curve.Smooth((0f, 0f), (1f, 1f)), animationSpeed = 1.1f,
+            factors = Array.ConvertAll(Segments, segment => new RollerEnlargerCanvas.FactorItem(segment.Degrees, segment.Factor)),
+        });
+    }
+}
