@@ -43,11 +43,10 @@ public sealed class Gunner(Session session, Finger finger)
         }
     }
 
-    /// <summary>Yaw and elevation in degrees. Measured from the middle of the mount's arc, so they never wrap.</summary>
+    /// <summary>Yaw and elevation in degrees. Not wrapped: the mount can't turn all the way round either.</summary>
     private static Vector2 Bearing(PlaneMaster player, Vector3 direction)
     {
-        var local = Quaternion.Inverse(player.transform.Rotation) * direction.Normalized;
-        if (Sight.FacesTail) local *= new Vector3(-1f, 1f, -1f);
+        var local = Quaternion.Inverse(Targets.Facing(player)) * direction.Normalized;
         return new Vector2(MathF.Atan2(local.X, local.Z), MathF.Asin(Math.Clamp(local.Y, -1f, 1f))) * Maths.RadToDeg;
     }
 

@@ -6,11 +6,17 @@ internal sealed class Targets
     private const float SightRange = 450f, IncomingRange = 70f;
 
     // Costs are in degrees of turning.
-    private const float CostPerMetre = 0.25f, Loyalty = 25f, Urgency = 20f, Bystander = 30f, OutOfRange = 200f;
+    private const float CostPerMetre = 0.25f, Loyalty = 25f, Urgency = 20f, Bystander = 30f, Hidden = 40f, OutOfRange = 200f;
 
     private readonly List<Collider> _seen = [];
 
-    public static Vector3 PointOf(ICanDamage target) => target.transform.Position + target.offset;
+    /// <summary>In the air the gunner faces the tail; on a bombing run, the nose.</summary>
+    public static Quaternion Facing(PlaneMaster player) =>
+        player.transform.Rotation * Quaternion.Euler(0f, Sight.Flow.battleMaster!.levelData.isAirBattle ? 180f : 0f, 0f);
+
+    public static Vector3 PointOf(ICanDamage target) => target.sceneObject.Find<Collider>() is { } hitBox
+        ? target.transform.ToWorldPoint(hitBox.Center)
+        : target.transform.Position + target.offset;
 
     public static bool IsWorthShooting(ICanDamage target) => target.IsAlive() && target.sceneObject.IsActive
         && !target.isDestroyed && target is not PlanePartMaster { canBeDamaged: false }
@@ -30,17 +36,22 @@ internal sealed class Targets
             float turn = MathF.Acos(Math.Clamp(Vector3.Dot(way.Normalized, sights.Direction), -1f, 1f)) * Maths.RadToDeg;
             return turn + way.Length() * CostPerMetre
                 + (way.Length() > player.weaponsData[0]?.attackDistance ? OutOfRange : 0f)
+                + (IsBehindArmour(sights.Origin, way) ? Hidden : 0f)
                 + (target.plane is { data._isBalloon: true } ? Bystander : 0f)
                 - (target is EnemyBullet ? Urgency : 0f)
                 - (target == current ? Loyalty : 0f);
         }
     }
 
-    // On a bombing run, a target is gone for good once it has been passed.
+    private static bool IsBehindArmour(Vector3 eye, Vector3 way) =>
+        Physics.CastRay(new Ray(eye, way), out var hit, way.Length(), Layers.TargetsMask)
+        && hit.Collider!.Find<PlanePartMaster>() is { canBeDamaged: false };
+
+    // Airplanes keep up with the player; all else is gone for good once it has been passed.
     private static bool IsOfConcern(ICanDamage target, PlaneMaster player)
     {
         var way = PointOf(target) - player.transform.Position;
         if (target is EnemyBullet) return way.Length() < IncomingRange && target.sceneObject.Layer == Layers.Targets;
-        return Sight.FacesTail || Vector3.Dot(way, player.transform.Forward) > 20f;
+        return target.plane is { data._isAirplane: true } || Vector3.Dot(way, Facing(player) * Vector3.Forward) > 20f;
     }
 }
