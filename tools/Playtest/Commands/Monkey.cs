@@ -7,7 +7,10 @@ public sealed class Monkey(Session session)
 {
     private readonly Player _player = new(session) { ReviveShare = 0.7, BonusShare = 0.5, Finger = { Stutter = 0.3 } };
     private (Place Place, bool IsSlow, bool IsSkyEmpty) _moment;
-    private float _nextPrank, _handsOffUntil;
+    private float _nextPrank;
+
+    /// <summary>It lets itself be shot down, and the only prank left meanwhile is to pause.</summary>
+    private bool _hasGivenUp;
 
     private Finger Finger => _player.Finger;
 
@@ -32,7 +35,7 @@ public sealed class Monkey(Session session)
         if (moment != _moment && session.Chance(moment.IsSlow ? 0.6 : 0.25)) _nextPrank = After(0.5f);
         _moment = moment;
 
-        _player.IsHandsOff = session.Seconds < _handsOffUntil;
+        _player.IsHandsOff = _hasGivenUp = _hasGivenUp && !Sight.Flow.gameOver;
         if (session.Seconds < _nextPrank)
         {
             _player.Act();
@@ -48,6 +51,9 @@ public sealed class Monkey(Session session)
     {
         switch (session.Dice.Next(100), Sight.Place)
         {
+            case (_, Place.Battle) when _hasGivenUp:
+                Pause();
+                break;
             case ( < 2, _):
                 session.Boot();
                 break;
@@ -60,8 +66,8 @@ public sealed class Monkey(Session session)
             case ( < 45, Place.Battle):
                 Pause();
                 break;
-            case ( < 55, Place.Battle):
-                _handsOffUntil = After(35f);
+            case ( < 51, Place.Battle):
+                _hasGivenUp = true;
                 break;
             case ( < 70, _):
                 TapAnyControls();
@@ -79,7 +85,7 @@ public sealed class Monkey(Session session)
     {
         if (!Finger.Tap(Sight.View<InGameView>().settingsButton)) return;
         session.Wait(session.Dice.NextSingle() * 3f);
-        if (session.Chance(0.2)) Finger.Tap(Sight.View<PauseView>().menuButton);
+        if (!_hasGivenUp && session.Chance(0.2)) Finger.Tap(Sight.View<PauseView>().menuButton);
     }
 
     private void TapAnyControls()
