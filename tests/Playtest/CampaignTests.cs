@@ -7,8 +7,8 @@ namespace Korvane.Tests;
 public sealed class CampaignTests
 {
     [Theory]
-    [InlineData("{}")]
-    [InlineData("""{"WeaponConfiguration": {"secondWeaponMode": 1, "weaponShootMode": 1}, "HangarConfiguration": {"isEnabled": false}}""")]
+    [InlineData("""{"HangarConfiguration": {"isEnabled": false}}""")]
+    [InlineData("""{"WeaponConfiguration": {"secondWeaponMode": 1, "weaponShootMode": 1}}""")]
     public void A_new_player_wins_the_first_levels_and_buys_upgrades(string remote)
     {
         var (result, table) = Play(seed: 1, levels: 3, remote: remote);
@@ -16,12 +16,23 @@ public sealed class CampaignTests
         Assert.Contains("Weapon x", table);
     }
 
-    [Fact]
-    public void A_player_who_does_nothing_loses_the_fourth_level()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_player_who_does_nothing_loses(int level)
     {
-        var (result, table) = Play(seed: 2, levels: 4, idle: true);
-        Assert.Equal(3, result.Won);
+        var (result, table) = Play(seed: 2, levels: level, idle: true);
+        Assert.Equal(level - 1, result.Won);
         Assert.Contains(" lost ", table.TrimEnd().Split('\n')[^1]);
+    }
+
+    [Fact]
+    public void An_unlock_after_a_bombing_run_is_seen_through_the_hangars_camera()
+    {
+        using var session = new Session(seed: 1);
+        Campaign.Run(session, levels: 3, idle: false, TextWriter.Null);
+        Assert.Equal(Place.Hangar, Sight.Place);
+        Assert.Contains(Scenes.Find<CameraRig>()!.Live, Scenes.Find<Hangar>()!.cameras);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ internal sealed class Targets
 
     /// <summary>In the air the gunner faces the tail; on a bombing run, the nose.</summary>
     public static Quaternion Facing(PlaneMaster player) =>
-        player.transform.Rotation * Quaternion.Euler(0f, Sight.Flow.battleMaster!.levelData.isAirBattle ? 180f : 0f, 0f);
+        player.transform.Rotation * Quaternion.Euler(0f, Sight.FacesTail ? 180f : 0f, 0f);
 
     public static Vector3 PointOf(ICanDamage target) => target.sceneObject.Find<Collider>() is { } hitBox
         ? target.transform.ToWorldPoint(hitBox.Center)
