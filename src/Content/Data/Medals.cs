@@ -8,6 +8,9 @@ public static class Medals
     public static readonly Asset<AchievementLibrary> Library = new("AchievementLibrary", () => new()
     {
         timeBetweenKills = 2.2f,
-        achievements = [.. Streaks.Select(kills => new AchievementData { enemiesToKill = kills, icon = Icons.StreakMedal(kills) })],
+        achievements =
+        [
+            .. Streaks.Select(kills => new AchievementData { enemiesToKill = kills, icon = Icons.StreakMedal(kills).PaintAhead() }),
+        ],
     });
 }

@@ -87,10 +87,12 @@ internal sealed class SceneRenderer
         ref readonly var toWorld = ref renderer.transform.Matrix;
         var scale = renderer.transform.WorldScale;
         var centre = Vector3.Transform(mesh.Bounds.Center, toWorld);
+
+        // Also when out of sight: a level's land is then uploaded behind the curtain, not as the gun swings on to it.
+        var copy = _meshes[mesh];
         if (!view.Sees(centre, (mesh.Bounds.Size * scale).Length() / 2)) return;
 
         var sides = scale.X * scale.Y * scale.Z < 0 ? Sides.Mirrored : Sides.Front;
-        var copy = _meshes[mesh];
         var program = copy.IsFaceted ? _facetProgram : _meshProgram;
         for (var slot = 0; slot < mesh.SlotCount; slot++)
         {

@@ -13,7 +13,7 @@ public class Job : INotifyCompletion
 {
     private static readonly List<Job> Failed = [];
 
-    private readonly Component? _owner = Guard.Current;
+    private Component? _owner = Guard.Current;
     private Action? _continuation;
     private Exception? _error;
     private bool _heard;
@@ -52,6 +52,9 @@ public class Job : INotifyCompletion
         var continuation = _continuation;
         _continuation = null;
         Guard.Run(continuation, _owner);
+
+        // A finished job may be cached for good; its owner would keep a whole unloaded level alive.
+        if (_error is null) _owner = null;
     }
 
     public void Cancel() => Fail(new OperationCanceledException());

@@ -10,13 +10,16 @@ public sealed class Sprite
     }
 
     private readonly Lazy<AtlasRegion> _region;
+    private readonly Func<Texture> _picture;
+    private Task<Texture>? _paintedAhead;
 
     private Sprite(string name, int width, int height, Borders border, Func<Texture> picture)
     {
         Name = name;
         Size = new Vector2(width, height);
         Border = border;
-        _region = new Lazy<AtlasRegion>(() => Atlas.Pictures.Add(picture()));
+        _picture = picture;
+        _region = new Lazy<AtlasRegion>(() => Atlas.Pictures.Add(_paintedAhead?.Result ?? picture()));
     }
 
     public string Name { get; }
@@ -36,6 +39,13 @@ public sealed class Sprite
     /// <summary>A sprite of any picture, such as a rendered model.</summary>
     public static Sprite FromPicture(string name, int width, int height, Func<Texture> picture) =>
         new(name, width, height, default, picture);
+
+    /// <summary>Paints it in the background: for a picture that first shows in battle, where a slow frame would be felt.</summary>
+    public Sprite PaintAhead()
+    {
+        if (!_region.IsValueCreated) _paintedAhead ??= Task.Run(_picture);
+        return this;
+    }
 
     /// <summary>The texture coordinates of a point given as a share of the sprite, from its bottom left.</summary>
     public Vector2 Uv(float x, float y) => Region.Uv(x, y);

@@ -80,5 +80,8 @@ public sealed class EnemyBullet : Component, ICanDamage
     {
         _poolObject.ReturnToPool();
         if (_needDestroyTarget) _screenPointerManager.DeletePointer(transform);
+
+        // Waiting in its pool, it must not keep an unloaded level alive.
+        (_battleMaster, _target, _attacker) = (null!, null, null);
     }
 }
