@@ -8,6 +8,8 @@ public static class App
     /// <summary>The game has one language, whatever the machine's is.</summary>
     public const string Language = "English";
 
+    public static readonly string Version = typeof(App).Assembly.GetName().Version!.ToString(3);
+
     private static bool _isInBackground;
 
     static App() => World.OnReset(() =>

@@ -3,7 +3,7 @@ using Kelmoor.Utils;
 namespace Vantrel;
 
 /// <summary>One reward coin: it pops out round its start point, waits a moment and flies to its target.</summary>
-public sealed class FlyingCoin : UIElement
+public class FlyingCoin : UIElement
 {
     public enum State { Delay, Spawn, Wait, Fly, Finish }
 
@@ -38,7 +38,8 @@ public sealed class FlyingCoin : UIElement
         _waitPlace = (aPosition.XY + new Vector2(cos, sin) * KelRandom.Range(spawnDistance)).WithZ();
         _waitTime = waitTime + KelRandom.Range(-waitTimeRandomness, waitTimeRandomness);
         CurrentState = PrevState = State.Delay;
-        Alpha = _spawnTime = _flyTime = 0f;
+        _spawnTime = _flyTime = 0f;
+        Conceal();
     }
 
     public void UpdateLogic(float aDeltaTime)
@@ -51,7 +52,7 @@ public sealed class FlyingCoin : UIElement
             State.Fly => Move(_waitPlace, _targetPlace, flyCurve, (_flyTime += aDeltaTime) / flyingDuration),
             _ => false,
         };
-        if (isOver && ++CurrentState == State.Spawn) Widget.DoAlpha(1f, 0.25f).WithEase(Ease.OutSine);
+        if (isOver && ++CurrentState == State.Spawn) FadeIn(0.25f).WithEase(Ease.OutSine);
     }
 
     public void Free()
@@ -59,6 +60,9 @@ public sealed class FlyingCoin : UIElement
         Active = false;
         IsFree = true;
     }
+
+    protected virtual void Conceal() => Alpha = 0f;
+    protected virtual Tween FadeIn(float seconds) => Widget.DoAlpha(1f, seconds);
 
     /// <summary>True once the move is over.</summary>
     private bool Move(Vector3 from, Vector3 to, Curve curve, float progress)
