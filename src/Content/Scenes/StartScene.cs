@@ -35,7 +35,7 @@ public static class StartScene
         new Game { canvas = canvas, screenCanvas = screenCanvas, stripHtmlTags = true },
         new ResizeScreenHandler(),
         new LevelLoader(),
-        new LevelManager { levelsPreset = new LevelsPreset(), setLoadedSceneAsActive = true },
+        new LevelManager { levelsPreset = TemplateScreens.Levels, setLoadedSceneAsActive = true },
         new RemoteConfigsLoader());
 
     private static SceneObject Flow()

@@ -16,5 +16,6 @@ public static class ViewCatalog
     public static void Register()
     {
         foreach (var template in All) Catalog.Add(ViewPath.Of(template.Name), template);
+        TemplateScreens.Register();
     }
 }

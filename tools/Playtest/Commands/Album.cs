@@ -23,7 +23,7 @@ internal sealed class Album(WindowHost window, string folder)
         }
     }
 
-    private void Take(string name)
+    public void Take(string name)
     {
         _taken.Add(name);
         string plain = string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? char.ToLowerInvariant(letter) : '-'));

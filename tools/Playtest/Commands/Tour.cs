@@ -1,3 +1,5 @@
+using Korvane.Content;
+
 namespace Korvane.Playtest;
 
 public sealed record TourResult(int Pictures, int Errors);
@@ -23,6 +25,7 @@ public sealed class Tour(Session session, string folder)
             PauseAndLose();
             Campaign.Win(session, _player, Sight.Levels.Length, TextWriter.Null);
             VisitHangar();
+            VisitTemplateScreens(album);
         });
         return new(album.Count, session.Errors);
     }
@@ -56,6 +59,22 @@ public sealed class Tour(Session session, string folder)
                 Open(tile.button);
                 if (Open(hangar.perkInfoButton)) Reach(Place.Hangar);
             }
+        }
+    }
+
+    // No touch leads to these, so they are opened by hand.
+    private void VisitTemplateScreens(Album album)
+    {
+        Reach(Place.Menu);
+        Menu.Require<MainMenuController>().Hide();
+        session.Stepped -= album.Look;
+        foreach (var (name, open) in TemplateScreens.All)
+        {
+            var screen = open();
+            session.Wait(2.5f * LookSeconds);
+            album.Take($"template {name}");
+            screen.Hide();
+            session.Wait(LookSeconds);
         }
     }
 

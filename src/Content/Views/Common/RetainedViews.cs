@@ -60,7 +60,7 @@ public static class RetainedViews
         sprBackground = root.Icon(Icons.Hoop, At.Centre(280, 280)).AsWidget(), sprStick = root.Icon(Icons.Disc, At.Centre(120, 120)).AsWidget(),
     });
 
-    private static Template Layer<TView>(ViewOrder order, Func<UiRect, TView> recipe) where TView : UIElement =>
+    internal static Template Layer<TView>(ViewOrder order, Func<UiRect, TView> recipe) where TView : UIElement =>
         Item(typeof(TView).Name, At.Centre(0, 0), root => recipe(root.With(new WidgetPanel { SortOrder = (int)order })));
 
     private static Template Rising(string name, Color color) => Item(name, At.Centre(800, 100), root =>

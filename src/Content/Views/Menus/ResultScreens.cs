@@ -39,7 +39,7 @@ public static class ResultScreens
         {
             levelMoneyText = root.Label("", At.Top(800, 150, y: 550), Theme.Huge - 12, Theme.Gold),
             medalsCountText = medals.Label("", At.TopBand(60, 10)), medalsContainer = medals.Row(At.BottomBand(170, 14), 14).transform,
-            medalIemTemplate = Medal, roller = Roller(root), moneyPanel = balance.Back.UiRect, moneyIcon = balance.Icon.UiRect,
+            medalIemTemplate = Medal, roller = Roller(root, At.Bottom(760, 260, y: 590), new RollerEnlargerCanvas()).Popping(), moneyPanel = balance.Back.UiRect, moneyIcon = balance.Icon.UiRect,
             claimButton = claim.Button, claimButtonText = claim.Caption, claimButtonTexts = ["MULTIPLY"],
             claimButtonAdsPreloader = claim.NeedsVideo(claim.Icon, always: true),
             noThanksButton = root.TextButton("No thanks", At.Bottom(420, 110, y: 110)),
@@ -77,9 +77,9 @@ public static class ResultScreens
         return Shape.Polygon([.. outline.SelectMany(point => (float[])[point.X, point.Y])]);
     }
 
-    private static RollerEnlargerCanvas Roller(UiRect root)
+    internal static T Roller<T>(Component parent, At at, T roller) where T : RollerEnlargerCanvas
     {
-        var dial = root.Image(Dial, At.Bottom(760, 260, y: 590)).Popping();
+        var dial = parent.Image(Dial, at);
         var hub = dial.Node("Hub", At.Top(0, 0, y: DialRadius + 12));
         foreach (var (from, segment) in Starts())
         {
@@ -89,10 +89,8 @@ public static class ResultScreens
         }
         var pivot = hub.Node("Pivot", At.Centre(0, 0));
         pivot.Icon(Icons.Needle, At.Centre(170, 170, y: DialRadius - DialBand - 50));
-        return dial.sceneObject.Add(new RollerEnlargerCanvas
-        {
-            pivot = pivot.transform, curve = Curve.Smooth((0f, 0f), (1f, 1f)), animationSpeed = 1.1f,
-            factors = Array.ConvertAll(Segments, segment => new RollerEnlargerCanvas.FactorItem(segment.Degrees, segment.Factor)),
-        });
+        (roller.pivot, roller.curve, roller.animationSpeed) = (pivot.transform, Curve.Smooth((0f, 0f), (1f, 1f)), 1.1f);
+        roller.factors = [.. Segments.Select(segment => new RollerEnlargerCanvas.FactorItem(segment.Degrees, segment.Factor))];
+        return dial.sceneObject.Add(roller);
     }
 }
