@@ -8,7 +8,8 @@ public static class Names
 {
     public static readonly Asset<NameData> Data = new(nameof(NameData), () => new()
     {
-        names = List("Sky Cloud Storm Prop Turbo Dusk Gale Nova Rusty Lucky Zippy Iron", "Fox Moth Finch Otter Ace Kite Wasp Yak"),
+        names = List("Sky Cloud Storm Prop Turbo Dusk Gale Nova Rusty Lucky Zippy Iron",
+            "Fox Moth Finch Otter Ace Kite Wasp Yak"),
         firstNames = List("Al Bren Cor Dal Fen Jor Mir Tes", "a en ik o wyn"),
         middleNames = List("Ash Bram Holl Marr Quil Thorn", "by combe ley wick"),
         places = List("Gull Kelp Mist Salt Tern Wind", "haven holm point reach"),

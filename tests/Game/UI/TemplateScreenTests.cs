@@ -95,7 +95,8 @@ public sealed class TemplateScreenTests : GameTest
         Host.Run(1);
         Tap(View<GameOverView>().btnRestart);
         Assert.Equal((1, false, 1), (restarts, screen.isVisible, Saved.displayLevelIndex));
-        Assert.Contains(Logged, entry => entry.Message.Replace("_", "").Contains("LevelFail", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(Logged,
+            entry => entry.Message.Replace("_", "").Contains("LevelFail", StringComparison.OrdinalIgnoreCase));
 
         screen.Show();
         Host.Run(1);

@@ -39,7 +39,8 @@ public static class ResultScreens
         {
             levelMoneyText = root.Label("", At.Top(800, 150, y: 550), Theme.Huge - 12, Theme.Gold),
             medalsCountText = medals.Label("", At.TopBand(60, 10)), medalsContainer = medals.Row(At.BottomBand(170, 14), 14).transform,
-            medalIemTemplate = Medal, roller = Roller(root, At.Bottom(760, 260, y: 590), new RollerEnlargerCanvas()).Popping(), moneyPanel = balance.Back.UiRect, moneyIcon = balance.Icon.UiRect,
+            medalIemTemplate = Medal, roller = Roller(root, At.Bottom(760, 260, y: 590), new RollerEnlargerCanvas()).Popping(),
+            moneyPanel = balance.Back.UiRect, moneyIcon = balance.Icon.UiRect,
             claimButton = claim.Button, claimButtonText = claim.Caption, claimButtonTexts = ["MULTIPLY"],
             claimButtonAdsPreloader = claim.NeedsVideo(claim.Icon, always: true),
             noThanksButton = root.TextButton("No thanks", At.Bottom(420, 110, y: 110)),

@@ -18,7 +18,7 @@ public static class TemplateLeadboard
         var fade = root.Scrim().AsWidget();
         var center = root.Node("Center", At.Centre(0, 0), new Widget());
         var popup = center.Panel(At.Centre(860, 920, y: 60)).AsWidget();
-        popup.Ribbon("Leaderboard", At.Top(860, 190, y: -90));
+        popup.Ribbon("Leaderboard", At.Top(980, 190, y: -90));
 
         var trigger = popup.Well(At.Centre(780, ListHeight + 20, y: -10)).Trigger("List", At.Centre(780, ListHeight));
         trigger.isAnimate = false;
@@ -32,7 +32,7 @@ public static class TemplateLeadboard
         return new LeadboardView
         {
             fade = fade, center = center, popup = popup, list = list,
-            btnNext = center.FacedTrigger("Next", At.Centre(520, 160, y: -530), Theme.Accent),
+            btnNext = popup.FacedTrigger("Next", At.Centre(520, 160, y: -590), Theme.Accent),
             availableFlags =
             [
                 new(LanguageFlag.English, "lang_gb"), new(Russian, "lang_rus"), new(Spanish, "lang_esp"), new(German, "lang_deu"),
@@ -45,7 +45,8 @@ public static class TemplateLeadboard
     private static LeadboardRow Line(UiRect root, Color color)
     {
         var card = root.With(new Widget()).Card(At.Fill(), color).Node("Front", At.Inset(bottom: 14));
-        WidgetSprite Arrow(Color tint) => card.Icon(Icons.ArrowUp, At.Right(70, 70, x: 24), tint.WithAlpha(0f)).AsWidget().Hidden();
+        WidgetSprite Arrow(Color tint) =>
+            card.Icon(Icons.ArrowUp, At.Right(70, 70, x: 24), tint.WithAlpha(0f)).AsWidget().Hidden();
         return new LeadboardRow
         {
             lblPlace = card.Label("", At.Left(170, 80, x: 26), color: Theme.Gold, align: UiLabel.Left).AsWidget(),

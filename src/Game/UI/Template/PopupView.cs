@@ -35,7 +35,8 @@ public abstract class PopupView<TSelf>(float backdropAlpha, float bodyDelay, flo
         Play(ref _tweenPopupAlpha, popup.DoAlpha(0f, Quick), Ease.OutSine);
         Play(ref _tweenPopupScale, popup.DoScale(Shrunk, Quick), Ease.InSine);
         Play(ref _tweenTopAlpha, top.DoAlpha(0f, Quick), Ease.InSine, hideDelay);
-        Play(ref _tweenTopPosition, top.DoPosition(AboveTop(top), Slow), Ease.InCubic, hideDelay).OnComplete(() => Active = false);
+        Play(ref _tweenTopPosition, top.DoPosition(AboveTop(top), Slow), Ease.InCubic, hideDelay)
+            .OnComplete(() => Active = false);
         return (TSelf)this;
     }
 

@@ -2,7 +2,7 @@ using Kelmoor.Core;
 
 namespace Vantrel;
 
-/// <summary>The controller of a template screen. Its view starts switched off, and is heard only while it is listened to.</summary>
+/// <summary>The controller of a template screen. Its view starts switched off, and is heard only while it shows.</summary>
 public abstract class TemplateController<TView> : WidgetController<TView> where TView : TemplateView
 {
     protected bool _isHasHandlers;

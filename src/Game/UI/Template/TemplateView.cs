@@ -2,7 +2,7 @@ using Kelmoor.Inject;
 
 namespace Vantrel;
 
-/// <summary>A full-screen retained view that follows the screen's size, and whose buttons are heard only while it shows.</summary>
+/// <summary>A retained view that follows the screen's size, and whose buttons are heard only while it shows.</summary>
 public abstract class TemplateView : UIElement
 {
     protected bool _isHasHandlers;

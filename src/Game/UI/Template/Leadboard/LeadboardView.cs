@@ -51,7 +51,8 @@ public sealed class LeadboardView : TemplateView
     {
         var language = aLanguage is "Chinese" or "ChineseSimplified" or "ChineseTraditional" ? LanguageFlag.ChineseSimp
             : Enum.TryParse(aLanguage, out LanguageFlag named) ? named : LanguageFlag.English;
-        return (Array.Find(availableFlags, item => item.language == language) ?? availableFlags.FirstOrDefault())?.spriteName ?? "";
+        var flag = Array.Find(availableFlags, item => item.language == language) ?? availableFlags.FirstOrDefault();
+        return flag?.spriteName ?? "";
     }
 
     protected override void OnCreate()

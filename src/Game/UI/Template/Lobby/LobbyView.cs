@@ -50,5 +50,6 @@ public sealed class LobbyView : TemplateView
         Relay(btnSettings, () => EventSettings?.Invoke());
     }
 
-    protected override void UpdateVisual() => (bottom.transform.LocalPosition, top.transform.LocalPosition) = (AtBottom, AtTop(top));
+    protected override void UpdateVisual() =>
+        (bottom.transform.LocalPosition, top.transform.LocalPosition) = (AtBottom, AtTop(top));
 }

@@ -3,7 +3,7 @@ using Kelmoor.Inject;
 
 namespace Vantrel;
 
-/// <summary>The template's win screen: a reward that a video multiplies by where the needle stopped, then the next level.</summary>
+/// <summary>The template's win screen: a reward that a video multiplies by the needle's factor, then the next level.</summary>
 public sealed class DebriefingController : TemplateController<DebriefingView>, IExecuteSystem
 {
     private const int BaseReward = 50;

@@ -15,7 +15,7 @@ internal static class LevelChange
             }).Show();
         }
 
-        /// <summary>Loads the record's level. Past the last one, the record gets the given index and any level is drawn.</summary>
+        /// <summary>Loads the record's level. Past the last one, it gets the given index and any level is drawn.</summary>
         public void LoadNext(SaveBox record, int indexPastTheEnd) => levels.BehindCurtain(() =>
         {
             if (record.levelIndex < levels.TotalLevels)

@@ -37,7 +37,8 @@ public sealed class EnemyCoin : Component
         {
             var (coin, delay) = (_coins[i], i * betweenCoinsInterval);
             coin.sceneObject.SetActive(true);
-            coin.transform.TweenLocalScale(coinsScaleStart, explodeTweenDuration).WithEase(explodeTweenEase).WithDelay(startDelay);
+            coin.transform.TweenLocalScale(coinsScaleStart, explodeTweenDuration)
+                .WithEase(explodeTweenEase).WithDelay(startDelay);
             coin.UiRect.TweenAnchoredPosition(Rng.InsideUnitCircle.Normalized * explodeRadius, explodeTweenDuration)
                 .WithEase(explodeTweenEase).WithDelay(startDelay).OnComplete(() => Fly(coin.transform, delay, needShake));
         }
