@@ -11,6 +11,7 @@ public static class GameContent
         ViewCatalog.Register();
         Catalog.AddScene(StartScene.Name, StartScene.Build);
         LevelScenes.Register();
+        Cheats.Register();
     }
 
     public static void Boot()

@@ -9,19 +9,19 @@ public static class GameData
 
     public static readonly Asset<CreativeSettings> Creative = new("CreativeSettings", () => new());
 
-    // Each win from the fourth level on adds 2% to the enemies' health and 1.5% to their damage; a loss takes back two wins.
+    // Each win from the fourth level on adds 5% to the enemies' health and damage; a loss takes back two wins.
     public static readonly Asset<DifficultySettings> Difficulty = new("DifficultySettings", () => new()
     {
-        startLevel = 4, diffUp = 1f, diffDown = 2f, maxDiff = 40f, diffStep = 5, healthMod = 0.1f, damageMod = 0.075f,
+        startLevel = 4, diffUp = 1f, diffDown = 2f, maxDiff = 30f, diffStep = 5, healthMod = 0.25f, damageMod = 0.25f,
     });
 
     public static readonly Asset<BattleSettings> Battle = new("BattleSettings", () => new()
     {
-        pointerActivateDistance = 130f, pointerDestroyDistance = 12f,
-        airPointerSize = new(70f, 110f), groundPointerSize = new(70f, 110f),
+        pointerActivateDistance = 105f, pointerDestroyDistance = 12f,
+        airPointerSize = new(60f, 90f), groundPointerSize = new(60f, 84f),
         spawnScaleSettings =
         [
-            new() { characterType = CharacterType.Airplane, durationRange = new(1.2f, 1.8f), enemySpeedWhileScale = 30f },
+            new() { characterType = CharacterType.Airplane, durationRange = new(1f, 1.4f), enemySpeedWhileScale = 48f },
             new() { characterType = CharacterType.Balloon, durationRange = new(1.5f, 2f), enemySpeedWhileScale = 30f },
         ],
         enemySpawnScaleDuration = new(1.5f, 2.2f),

@@ -19,7 +19,7 @@ internal sealed class GroundRig(Func<GroundModel> model, Asset<GroundTargetData>
         var middle = shape.Box.Center with { Y = shape.Box.Max.Y / 2f };
         var hitBox = new GroundTargetDamage { rocketOffset = middle };
         root.With(
-            new GroundTargetMaster { data = data, bulletTarget = hitBox, pointerTarget = root.Child("Pointer", middle).transform },
+            new GroundTargetMaster { data = data, bulletTarget = hitBox, pointerTarget = root.Child("Pointer", middle + Vector3.Up * (middle.Y + 6f)).transform },
             hitBox, new BoxCollider { Center = shape.Box.Center, Size = shape.Box.Size + new Vector3(3f) }, new GroundTargetHealth(),
             Ending(root, look, shape), new GroundTargetExplode { explodeRadius = ChainRadius, minDelay = 0.25f });
         if (Floats) root.Add(new GroundTargetWater { moveTween = new() { value = Vector3.Down * 0.5f, duration = 1.6f, ease = Ease.InOutSine } });

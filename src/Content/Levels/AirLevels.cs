@@ -12,6 +12,7 @@ public static class AirLevels
     [
         Wave(From(Mid, Rammer), From(MidLow, Rammer, delay: 3)),
         Wave(From(Mid, Rammer, 3), From(Mid, Balloon, 2)),
+        Wave(From(Mid, Gunner), From(Top, Rammer, delay: 3)),
         Wave(From(Left, Rammer), From(Right, Rammer, delay: 2), From(Top, Rammer, delay: 4)),
         Finale(From(Mid, Gunner), From(MidLow, Rammer, 2, delay: 1)),
     ]);

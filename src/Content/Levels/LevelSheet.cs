@@ -11,7 +11,7 @@ public static class LevelSheet
         new(name, () => new()
         {
             levelType = LevelTypeEnum.Bombing, scenes = [scene], isAllowForRandomSelection = again, groundTargets = targets,
-            playerSpeed = 29f, startDistance = 190f, spawnDistanceIntervalRange = new(105f, 120f), spawnDistance = 700f,
+            playerSpeed = 29f, startDistance = 170f, spawnDistanceIntervalRange = new(105f, 120f), spawnDistance = 700f,
             destroyDistance = 330f, pointerCreateDistance = 340f,
         });
 

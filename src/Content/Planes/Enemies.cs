@@ -6,23 +6,23 @@ public static class Enemies
     public static readonly Asset<CharacterData> Rammer = Airplane(
         "Rammer", new(() => EnemyFighters.Rammer, new WeakPoint("Nose", 100, "Wing")), data =>
         {
-            (data.health, data.damage, data.rewardMoney) = (60, 14, 20);
-            (data.speed, data.stopDistanceRange) = (42f, new(62f, 80f));
+            (data.health, data.damage, data.rewardMoney) = (80, 14, 20);
+            (data.speed, data.stopDistanceRange) = (50f, new(58f, 74f));
             (data.waitBeforeAttackRange, data.attackSpeedRange) = (new(2f, 4f), new(22f, 28f));
         });
 
     public static readonly Asset<CharacterData> Gunner = Airplane(
         "Gunner", new(() => EnemyFighters.Gunner, new WeakPoint("Engine", 100, "UpperWing", "Tail")) { OtherPercent = 40 }, data =>
         {
-            (data.health, data.rewardMoney, data.weaponData) = (100, 30, EnemyWeapons.LightGun);
-            (data.speed, data.stopDistanceRange) = (38f, new(62f, 82f));
+            (data.health, data.rewardMoney, data.weaponData) = (130, 30, EnemyWeapons.LightGun);
+            (data.speed, data.stopDistanceRange) = (48f, new(58f, 76f));
         });
 
     public static readonly Asset<CharacterData> MissileCarrier = Airplane(
         "MissileCarrier", new(() => EnemyFighters.MissileCarrier, new WeakPoint("Nose", 100, "Wing")) { OtherPercent = 35 }, data =>
         {
-            (data.health, data.rewardMoney, data.weaponData) = (150, 45, EnemyWeapons.Missiles);
-            (data.speed, data.stopDistanceRange) = (34f, new(80f, 95f));
+            (data.health, data.rewardMoney, data.weaponData) = (190, 45, EnemyWeapons.Missiles);
+            (data.speed, data.stopDistanceRange) = (44f, new(70f, 84f));
         });
 
     public static readonly Asset<CharacterData> Heavy = Airplane(
@@ -31,7 +31,7 @@ public static class Enemies
         {
             OtherPercent = 18, IsArmoured = true, EffectsSize = 1.4f, EngineSound = SoundNames.HeavyEngine,
         },
-        data => Large(data, health: 480, reward: 100, EnemyWeapons.HeavyGun, stopAt: 78f));
+        data => Large(data, health: 600, reward: 100, EnemyWeapons.HeavyGun, stopAt: 66f));
 
     public static readonly Asset<CharacterData> Boss = Airplane(
         "Boss",
@@ -39,7 +39,7 @@ public static class Enemies
         {
             OtherPercent = 10, IsArmoured = true, EffectsSize = 1.9f, EngineSound = SoundNames.HeavyEngine,
         },
-        data => Large(data, health: 1500, reward: 280, EnemyWeapons.Cannons, stopAt: 92f));
+        data => Large(data, health: 1900, reward: 280, EnemyWeapons.Cannons, stopAt: 78f));
 
     private static readonly Template BalloonTemplate =
         new EnemyPlane(() => Balloons.Mine, new WeakPoint("Envelope", 100)).Named("Balloon");
@@ -62,7 +62,7 @@ public static class Enemies
             var data = new CharacterData
             {
                 characterType = CharacterType.Airplane, reference = template, showHealthBar = true, damage = 15, bonuses = Bonuses.All,
-                stoppingSpeed = 36f, rotationSpeed = 2f, attackSpeedRange = new(30f, 36f),
+                stoppingSpeed = 55f, rotationSpeed = 2f, attackSpeedRange = new(30f, 36f),
                 maxRandomManeuverDistance = 5f, delayBetweenManeuvers = new(2.5f, 5f), maneuverRotationRange = new(10f, 18f),
                 maneuverSpeed = 3.5f, maneuverCurve = Curve.Smooth((0f, 0f), (1f, 1f)),
                 shotDownFeedback = Feedbacks.ExplosionMedium, destroyFeedback = Feedbacks.GroundExplosion,
@@ -76,7 +76,7 @@ public static class Enemies
     private static void Large(CharacterData data, int health, int reward, EnemyWeaponData weapon, float stopAt)
     {
         (data.health, data.rewardMoney, data.weaponData) = (health, reward, weapon);
-        (data.speed, data.stopDistanceRange) = (30f, new(stopAt, stopAt + 8f));
+        (data.speed, data.stopDistanceRange) = (42f, new(stopAt, stopAt + 8f));
         (data.maneuverSpeed, data.maneuverRotationRange) = (2f, new(2f, 4f));
         (data.explosionRadius, data.explosionDamage, data.shotDownFeedback) = (24f, 25, Feedbacks.ExplosionBig);
     }

@@ -36,7 +36,7 @@ public static class EnemyWeapons
 
     private static Asset<EnemyWeaponData> Turret(string name, int damage, float interval) => new(name, () => new()
     {
-        bulletPoolName = Shell, damage = damage, attackDistance = 200f, attackDelay = 2f, attackInterval = interval,
+        bulletPoolName = Shell, damage = damage, attackDistance = 215f, attackDelay = 1.8f, attackInterval = interval,
         bulletSpeed = 90f, bulletHealth = 1,
         launchFeedback = Feedbacks.Sound(SoundNames.FlakShot, 0.7f), bulletDestroyFeedback = Feedbacks.ShotBurst,
     });

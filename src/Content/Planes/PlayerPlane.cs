@@ -19,6 +19,10 @@ internal static class PlayerPlane
         // Enemy shots land just in front of the gunner, where they can be seen to.
         Transform Bullseye(Transform eye) => eye.sceneObject.Child("Bullseye", new(0f, -1.6f, 5f)).transform;
 
+        // It faces away from the menu's camera, so that the perk screen's shift of the view keeps the plane in the middle.
+        var pose = root.Child("Pose").transform;
+        pose.LocalRotation = Quaternion.Look(-BattleCameras.MenuOffset with { Y = 0f });
+
         root.With(
             new PlaneMaster
             {
@@ -35,7 +39,8 @@ internal static class PlayerPlane
             {
                 cameraTargets =
                 [
-                    .. Aim(root.transform, VirtualCameraName.Wait, VirtualCameraName.BombingWait),
+                    new() { camera = VirtualCameraName.Wait, follow = root.transform, lookAt = pose },
+                    .. Aim(root.transform, VirtualCameraName.BombingWait),
                     .. Aim(backEye, VirtualCameraName.Game, VirtualCameraName.Shoot),
                     .. Aim(bellyEye, VirtualCameraName.Bombing, VirtualCameraName.BombingShoot),
                 ],

@@ -3,6 +3,8 @@ namespace Korvane.Content;
 /// <summary>The start scene's camera, and the points of view that it blends between.</summary>
 internal static class BattleCameras
 {
+    public static readonly Vector3 MenuOffset = new(17f, 8f, 28f);
+
     private static readonly NoiseProfile Rattle = new(Position: new(0.04f, 0.04f, 0.02f), Rotation: new(0.7f, 0.7f, 1.1f));
 
     public static SceneObject Build(Camera camera)
@@ -16,7 +18,7 @@ internal static class BattleCameras
             shakePresets = [Shake(Shakes.Small, 0.2f, 0.35f), Shake(Shakes.Middle, 0.4f, 0.8f), Shake(Shakes.Big, 0.7f, 1.7f)],
         });
 
-        Add(root, VirtualCameraName.Wait, Outside(new(15f, 8f, 26f)));
+        Add(root, VirtualCameraName.Wait, Outside(MenuOffset));
         Add(root, VirtualCameraName.BombingWait, Outside(new(13f, 11f, -27f)));
         Add(root, VirtualCameraName.Game, Gunner(fieldOfView: 60f, blend: 0.8f));
         Add(root, VirtualCameraName.Shoot, Gunner(fieldOfView: 54f, blend: 0.5f));
@@ -27,7 +29,7 @@ internal static class BattleCameras
 
     private static RigCamera Outside(Vector3 offset) => new()
     {
-        FollowOffset = offset, FollowHeadingOnly = true, TurnEaseTime = 1.5f, FieldOfView = 56f, BlendTime = 1f,
+        FollowOffset = offset, FollowHeadingOnly = true, TurnEaseTime = 1.5f, FieldOfView = 54f, BlendTime = 1f,
         Composer = new() { TrackedOffset = new(0f, -0.5f, 0f) },
     };
 

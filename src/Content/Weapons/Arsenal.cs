@@ -3,7 +3,7 @@ namespace Korvane.Content;
 /// <summary>The player's weapons, in the order of their upgrade lines, and the limits of the mounts.</summary>
 public static class Arsenal
 {
-    private const float AimRange = 280f, FlameReach = 85f;
+    private const float AimRange = 205f, FlameReach = 85f;
 
     // 900 m/s, given as the force that does it in one physics step.
     private const float BulletImpulse = 900f / Clock.PhysicsStep;
@@ -32,6 +32,7 @@ public static class Arsenal
     public static readonly Asset<WeaponData> Cannon = Weapon("Cannon", CannonRig, Shots.ExplosiveShell, SoundNames.CannonShot, data =>
     {
         (data.damage, data.heatGrowingSpeed, data.shakeStrength) = (13, 0.034f, 0.11f);
+        data.modelOffset = new(0f, -0.16f, 0.1f);
         (data.isExplosive, data.timeToExplode, data.distanceToExplode, data.explodeRadius) = (true, 0.4f, AimRange + 20f, 3.5f);
         (data.machineGunSettings, data.explodeFeedback) = (Automatic(interval: 0.19f), Feedbacks.ShellBurst);
     });
@@ -82,9 +83,9 @@ public static class Arsenal
             },
             new()
             {
-                levelType = LevelTypeEnum.Bombing, weaponStartRotation = new(-13f, 180f), horizontalLimits = new(115f, 245f),
+                levelType = LevelTypeEnum.Bombing, weaponStartRotation = new(-16f, 180f), horizontalLimits = new(115f, 245f),
                 verticalLimits = new(-75f, 10f), shootLayerMask = Layers.DamageableMask, canUseRocketLauncher = true,
-                rocketLauncherDistance = 380f, rocketLauncherMinDistance = 30f,
+                rocketLauncherDistance = 280f, rocketLauncherMinDistance = 30f,
             },
         ],
     });

@@ -32,6 +32,10 @@ public sealed class WindowHost : IHost, IDisposable
         _scene = new SceneRenderer();
         _smoothing = _options.Smooth ? new SmoothingPass() : null;
         _ui = new UiPass();
+
+        // The back buffer takes on the window's size only once it has been shown.
+        Raylib.BeginDrawing();
+        Raylib.EndDrawing();
     }
 
     public IStorage Storage { get; }

@@ -15,6 +15,8 @@ public enum Key
     F2 = 1 << 8,
     Backspace = 1 << 9,
     Enter = 1 << 10,
+    F3 = 1 << 11,
+    LeftShift = 1 << 12,
 }
 
 /// <summary>The keyboard. A phone has none, so it is dead unless <see cref="App.IsDebug"/> is on.</summary>
@@ -29,6 +31,7 @@ public static class Keys
 
     public static bool IsHeld(Key key) => (_held & key) != 0;
     public static bool WentDown(Key key) => (_held & ~_heldBefore & key) != 0;
+    public static bool WentUp(Key key) => (~_held & _heldBefore & key) != 0;
 
     internal static void Update(in HostInput input)
     {

@@ -13,11 +13,11 @@ public static class DesertRoad
         var biome = new Biome
         {
             Cliff = redRock, Crag = redRock, Summit = Palette.Cliff, Field = Color.Lerp(Palette.Sand, Palette.Amber, 0.5f),
-            Meadow = Palette.Sand, WoodFloor = Color.Lerp(Palette.Khaki, Palette.Meadow, 0.3f), TreeLine = 40,
+            Meadow = Palette.Sand, WoodFloor = Color.Lerp(Palette.WetSand, Palette.Amber, 0.45f), TreeLine = 40,
             Trees = [Plants.Palm(Palette.Olive), Plants.Palm(Palette.Leaf), Plants.Boulder(redRock)],
         };
         var land = new Landscape(biome, seed: 11).Land(
-            new Island(0, 0, 150) { Spine = new(HalfLength, 0), Plateau = Floor, Hills = 0, Woods = 0.22f, Raggedness = 0.12f, Facet = 22 });
+            new Island(0, 0, 150) { Spine = new(HalfLength, 0), Plateau = Floor, Hills = 0, Woods = 0.34f, Raggedness = 0.12f, Facet = 17 });
 
         for (int i = 0; i < 9; i++)
         {
@@ -29,7 +29,7 @@ public static class DesertRoad
         var road = new MeshBuilder()
             .Box(new(0, 0.1f, 0), new(50, 0.4f, 13), Color.Lerp(Palette.Earth, Palette.Khaki, 0.55f))
             .Box(new(0, 0.15f, 0), new(14, 0.4f, 0.8f), Palette.Sand);
-        for (float x = -HalfLength; x <= HalfLength; x += 50) land.Clearing(x, 0, 62).Place(road, x, 0);
+        for (float x = -HalfLength; x <= HalfLength; x += 50) land.Clearing(x, 0, 54).Place(road, x, 0);
 
         MeshBuilder[] huts = [Buildings.House(Palette.Plaster, Palette.Khaki), Buildings.House(Palette.Amber, Palette.Roof, 12)];
         for (int i = 0; i < 7; i++) land.Village(-950 + i * 310, i % 2 == 0 ? -92 : 92, 5, huts);

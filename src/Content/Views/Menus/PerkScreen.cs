@@ -22,6 +22,7 @@ public static class PerkScreen
     {
         var holder = root.Node($"Perk{place + 1}", At.Centre(320, 450, place * 342, -340));
         var card = holder.Card(At.Fill());
+        card.Badge(Icons.Video, 84);
         return holder.sceneObject.Add(new PerkButton
         {
             button = card.Tappable(), perkImage = card.Well(At.Top(272, 262, y: 24), Theme.Card).Icon(null, At.Fill(20)),

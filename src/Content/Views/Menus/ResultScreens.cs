@@ -32,8 +32,8 @@ public static class ResultScreens
         root.Ribbon("VICTORY!", At.Top(860, 190, y: 350), Theme.Accent).transform.Parent!.Popping();
         var balance = root.Balance();
 
-        var medals = root.Well(At.Top(940, 260, y: 720), Theme.Well).Popping();
-        var claim = root.Node("Claim", At.Bottom(620, 190, y: 250)).Popping().Button("", At.Centre(620, 190), icon: Icons.Video);
+        var medals = root.Well(At.Top(860, 260, y: 720), Theme.Well).Popping();
+        var claim = root.Node("Claim", At.Bottom(620, 190, y: 250)).Popping().Button("", At.Centre(620, 190));
         claim.Button.Named("Claim");
         return new WinView
         {
@@ -42,7 +42,7 @@ public static class ResultScreens
             medalIemTemplate = Medal, roller = Roller(root, At.Bottom(760, 260, y: 590), new RollerEnlargerCanvas()).Popping(),
             moneyPanel = balance.Back.UiRect, moneyIcon = balance.Icon.UiRect,
             claimButton = claim.Button, claimButtonText = claim.Caption, claimButtonTexts = ["MULTIPLY"],
-            claimButtonAdsPreloader = claim.NeedsVideo(claim.Icon, always: true),
+            claimButtonAdsPreloader = claim.NeedsVideo(claim.Face.Badge(Icons.Video, 110), always: true),
             noThanksButton = root.TextButton("No thanks", At.Bottom(420, 110, y: 110)),
         };
     });
