@@ -62,7 +62,7 @@ public static class Upgrades
         {
             titleTerm = $"Items/{piece.Name}", upgradeIcon = piece.Icon, hangarModelReference = piece.HangarModel,
             modelReference = piece.Flying!, perk = piece.Perk?.Value,
-            unlockLevel = unlock, levelsCount = levels,
+            unlockLevel = unlock, dontOpenHangarOnUnlockLevel = unlock == 1, levelsCount = levels,
             price = Curve.Linear((0, price.First), (levels - 1, price.Last)),
             values = Array.ConvertAll(values, value => Curve.Linear((0, value.Unbought), (levels, value.Maxed))),
         };

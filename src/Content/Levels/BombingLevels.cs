@@ -8,8 +8,8 @@ namespace Korvane.Content;
 public static class BombingLevels
 {
     public static readonly Asset<LevelData> SupplyRoad = BombingLevel("SupplyRoad", Desert, again: false,
-        Targets(1, Trucks), Targets(2, FlakNest, RadarPost), Targets(1, FuelDump), Targets(2, FlakPair),
-        Targets(1, Trucks), Targets(3, FlakPair), Targets(1, Depot), Targets(1, Trucks));
+        Targets(1, Trucks), Targets(2, FlakNest, RadarPost), Targets(1, FuelDump), Targets(2, FlakPair), Targets(1, RadarPost),
+        Targets(2, FlakPair), Targets(1, Depot), Targets(1, FlakPair), Targets(1, Trucks));
 
     public static readonly Asset<LevelData> Blockade = BombingLevel("Blockade", Strait, again: false,
         Targets(2, Patrol), Targets(2, Freighter), Targets(2, Flotilla, Patrol), Targets(1, Destroyer),

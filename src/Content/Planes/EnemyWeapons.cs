@@ -5,13 +5,13 @@ public static class EnemyWeapons
 {
     private const string Bullet = "enemy_bullet", Shell = "enemy_shell", Missile = "enemy_missile";
 
-    public static readonly Asset<EnemyWeaponData> LightGun = Gun("EnemyLightGun", Bullet, damage: 1, interval: 0.9f, SoundNames.EnemyShot);
-    public static readonly Asset<EnemyWeaponData> HeavyGun = Gun("EnemyHeavyGun", Bullet, damage: 2, interval: 0.8f, SoundNames.EnemyShot);
+    public static readonly Asset<EnemyWeaponData> LightGun = Gun("EnemyLightGun", Bullet, damage: 2, interval: 1.25f, SoundNames.EnemyShot);
+    public static readonly Asset<EnemyWeaponData> HeavyGun = Gun("EnemyHeavyGun", Bullet, damage: 3, interval: 1f, SoundNames.EnemyShot);
     public static readonly Asset<EnemyWeaponData> Cannons = Gun("EnemyCannons", Shell, damage: 4, interval: 1.1f, SoundNames.FlakShot);
     public static readonly Asset<EnemyWeaponData> Missiles = new("EnemyMissiles", () => Launcher(damage: 7, delay: 1.5f, interval: 5f));
 
-    public static readonly Asset<EnemyWeaponData> Flak = Turret("GroundFlak", damage: 10, interval: 1.3f);
-    public static readonly Asset<EnemyWeaponData> HeavyFlak = Turret("GroundHeavyFlak", damage: 12, interval: 1.6f);
+    public static readonly Asset<EnemyWeaponData> Flak = Turret("GroundFlak", damage: 7, interval: 1.3f);
+    public static readonly Asset<EnemyWeaponData> HeavyFlak = Turret("GroundHeavyFlak", damage: 9, interval: 1.6f);
     public static readonly Asset<EnemyWeaponData> GroundMissiles = new("GroundMissiles", () => Launcher(damage: 16, delay: 2f, interval: 2.4f));
 
     public static readonly Asset<PoolData> Pool = new("EnemyShotPool", () => new()

@@ -1,0 +1,110 @@
+using Kelmoor.Core;
+using Korvane.Content;
+using Vantrel;
+using Vantrel.UI;
+
+namespace Korvane.Tests;
+
+/// <summary>The HUD's and the retained kit's widgets, on their shipped templates.</summary>
+public sealed class WidgetTests : BattleTest
+{
+    public WidgetTests() => OpenMenu();
+
+    [Fact]
+    public void A_batch_of_coins_larger_than_the_stock_all_arrives_and_only_the_last_says_so()
+    {
+        List<bool> arrivals = [];
+        Menu.Require<FlyingCoinsController>().SpawnCoins(55, Vector3.Zero, new(-400f, 800f, 0f)).OnCoinComplete(arrivals.Add);
+        Host.Run(3f);
+        Assert.Equal([.. Enumerable.Repeat(false, 54), true], arrivals);
+    }
+
+    [Fact]
+    public void A_number_near_a_rising_label_adds_to_it_and_the_label_is_freed_in_the_end()
+    {
+        var labels = Menu.Require<FlyingLabelsController>();
+        labels.SpawnLabel(3, Plane.transform.Position, "Hint", FlyingLabelsController.ValueMode.Add);
+        labels.SpawnLabel(4, Plane.transform.Position, "Hint", FlyingLabelsController.ValueMode.Add);
+        var label = Assert.Single(Scenes.Find<FlyingLabelsView>()!.AllInChildren<Vantrel.FlyingLabel>());
+        Assert.Equal("7", label.Caption);
+        Await(() => label is { IsFree: true, IsVisible: false });
+    }
+
+    [Fact]
+    public void A_floating_bar_follows_its_value_shows_its_flag_and_is_reused()
+    {
+        var bars = Menu.Require<HealthBarController>();
+        bars.Show();
+        int index = bars.RequestBar(HealthBarKind.Enemy);
+        bars.SetFlag(index, Flags.Swe).UpdateBar(index, 0.5f, Vector3.Zero);
+        Host.Run(1f);
+        var bar = Scenes.Find<HealthBarItem>()!;
+        Assert.Equal((100, 100, "lang_swe"), (bar.fill.Width, bar.previousFill.Width, bar.flagSprite.SpriteName));
+        bars.ReleaseBar(index);
+        Assert.Equal(index, bars.RequestBar(HealthBarKind.Player));
+    }
+
+    [Fact]
+    public void The_stick_follows_a_drag_and_stays_hidden_when_hidden_at_once()
+    {
+        Menu.Require<MainMenuController>().Hide();
+        var stick = KelEngine.Get<Menu>()!.Create<TouchStickController>();
+        stick.Show();
+        Host.Run(1f);
+        Host.Touch(new(500f, 700f));
+        for (int x = 520; x <= 800; x += 20) Host.Touch(new(x, 700f));
+        Assert.Equal(1f, stick.Direction.X, 0.01f);
+        Assert.Equal(1f, stick.Force, 0.01f);
+        Host.Release();
+
+        stick.Hide();
+        Host.Run(1f);
+        stick.Show();
+        stick.Hide();
+        Host.Run(1f);
+        Assert.Equal(0f, Scenes.Find<TouchStickView>()!.Alpha);
+    }
+
+    [Fact]
+    public void An_instant_value_is_not_dragged_back_by_the_bars_running_animation()
+    {
+        Play();
+        var bar = View<InGameView>().healthBar;
+        bar.SetValue(0.2f, instant: false);
+        Host.Step(3);
+        bar.SetValue(0.9f, instant: true);
+        Host.Run(1f);
+        Assert.Equal((0.9f, 0.9f), (bar.progressRed.FillAmount, bar.progressWhite.FillAmount));
+    }
+
+    [Theory, InlineData(0.1f, "Missed!"), InlineData(1f, "Perfect!"), InlineData(2.05f, "Tap in the zone!")]
+    public void A_reload_grades_one_tap_and_none_after_its_end(float tapAfter, string hint)
+    {
+        Play();
+        var layer = Menu.Require<InGameWithParticlesController>();
+        int completions = 0;
+        layer.onReloadComplete += () => completions++;
+        layer.view.weaponReloader.sceneObject.SetActive(true);
+        layer.PrepareReloader(new(0.4f, 0.6f));
+        layer.StartReload(9f);
+        layer.StartReload(2f);
+        Host.Run(tapAfter);
+        Host.Tap(Screen.Center);
+        Host.Run(10f);
+        Assert.Equal((hint, 1), (layer.view.weaponReloader.reloadHintText.Text, completions));
+    }
+
+    [Fact]
+    public void An_edge_warning_goes_out_when_its_target_disappears()
+    {
+        var pointers = Scenes.Find<ScreenPointerManager>()!;
+        var target = SceneObject.Create("Target");
+        target.transform.SetParent(Camera.Main!.transform);
+        target.transform.LocalPosition = new(-100f, 0f, 20f);
+        pointers.CreatePointer(target.transform, passiveTarget: false);
+        pointers.ActivatePointer(target.transform);
+        Await(() => pointers.leftGradient.Alpha > 0.9f);
+        target.Destroy();
+        Await(() => pointers.leftGradient.Alpha == 0f);
+    }
+}
