@@ -78,8 +78,8 @@ public sealed class ContentLintTests : BattleTest
         foreach (var (index, level) in Levels.Index())
         {
             Cheats.TryGoToLevel(Flow, index + 1);
-            Await(() => Flow.battleMaster?.levelData == level && Flow.player is not null);
-            Host.Step(3);
+            Host.Run(2f);
+            Assert.Same(level, Battle.levelData);
             if (!level.isBombing) continue;
 
             int ground = level.groundTargets.SelectMany(group => group.references)

@@ -112,12 +112,10 @@ public sealed partial class GameManagerLevel : Component
             return;
         }
 
+        ShowMenu();
         var battle = _gameManager.battleMaster!;
         _cameraController.mainCamera.transform.Position = battle.player.transform.Position;
         _cameraController.SwitchCamera(VirtualCameraName.Wait);
-
-        // After the switch: the menu may open the hangar at once, and the camera activated last is the one that shows.
-        ShowMenu();
         if (battle.levelData.isBombing) _gameManager.CallEventSpawnInitialObjects();
     }
 
