@@ -13,6 +13,8 @@ public static class Archipelago
         Island harbour = new(-400, -125, 95) { Spine = new(45, 15), Plateau = 9, Hills = 12, Beaches = 0.7f, Woods = 0.35f };
         Island fishing = new(330, 330, 90) { Spine = new(50, -10), Plateau = 7, Hills = 10, Beaches = 0.75f };
         var land = new Landscape(biome, seed: 4).Land(
+            // Astern at the start, where the gunner looks first
+            new(-905, -235, 44) { Spine = new(20, -15), Plateau = 5, Hills = 5, Beaches = 0.9f, Woods = 0.5f, Facet = 10 },
             // Along the way out
             harbour,
             new(-560, -305, 42) { Plateau = 16, Hills = 3, Beaches = 0.25f, Woods = 0.25f, Facet = 10 },
@@ -44,7 +46,8 @@ public static class Archipelago
             .Village(225, -320, 5, cottages)
             .Place(Buildings.Lighthouse(), 925, -10, 200).Village(930, 60, 5, cottages)
             .Place(Buildings.Chapel(), 330, 315, 10).Village(330, 305, 14, cottages).Pier(fishing, 350, 200)
-            .Place(Buildings.Windmill(), -250, 295, 80).Village(-900, 60, 6, cottages);
+            .Place(Buildings.Windmill(), -250, 295, 80).Village(-900, 60, 6, cottages)
+            .Place(Buildings.Lighthouse(), -895, -240, 120);
 
         var stack = Plants.SeaStack(biome);
         land.Shoal(stack, -290, -275, 1.1f).Shoal(stack, -268, -262, 0.6f).Shoal(stack, 110, -290, 0.9f)
@@ -56,27 +59,15 @@ public static class Archipelago
         [
             (-615, -250, 40, Palette.Crimson), (-60, -245, 150, Palette.Yellow), (140, -215, 20, Palette.Ivory),
             (610, -260, 200, Palette.Orange), (480, 235, 160, Palette.Crimson), (160, 260, 30, Palette.Yellow),
-            (-680, 230, 0, Palette.Ivory),
+            (-680, 230, 0, Palette.Ivory), (-810, -215, 70, Palette.Yellow),
         ];
         foreach (var (x, z, yaw, sail) in boats) land.Place(Buildings.Sailboat(sail), x, z, yaw);
 
-        land.CloudField(34, new(-1500, 180, -900), new(1500, 380, 900), 50, 100)
-            .CloudField(10, new(-1900, 200, 1000), new(1900, 480, 1500), 130, 230)
-            .CloudField(10, new(-1900, 200, -1500), new(1900, 480, -1000), 130, 230)
-            .CloudField(5, new(1600, 240, -1000), new(2300, 560, 1000), 120, 210)
-            .CloudField(5, new(-2300, 240, -1000), new(-1600, 560, 1000), 120, 210);
-
-        return land.Bake(Path(), () => new Atmosphere { toSun = new(-0.45f, 0.62f, -0.62f), fogStart = 250, fogEnd = 2900 },
+        AirLoop.AddClouds(land, overhead: 34);
+        return land.Bake(AirLoop.Path, () => new Atmosphere { toSun = new(-0.45f, 0.62f, -0.62f), fogStart = 250, fogEnd = 2900 },
             () => new SeaSurface());
     }
 
     private static Island Mountain(float x, float z, float radius, float height, Vector2 spine) =>
         new(x, z, radius) { Spine = spine, Plateau = 24, Hills = height, Beaches = 0.45f, Woods = 0.45f, Facet = radius / 7 };
-
-    private static Spline Path() => new(
-        [
-            new(-700, 60, -235), new(-350, 60, -255), new(0, 62, -240), new(350, 60, -230), new(680, 62, -215), new(900, 64, 0),
-            new(680, 62, 225), new(350, 60, 245), new(0, 60, 255), new(-350, 62, 240), new(-700, 62, 215), new(-920, 62, -10),
-        ],
-        closed: true);
 }

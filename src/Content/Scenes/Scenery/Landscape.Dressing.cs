@@ -35,11 +35,11 @@ public sealed partial class Landscape
     }
 
     /// <summary>Something that rises from the sea and has surf round it, with a few rocks at its foot.</summary>
-    public Landscape Shoal(MeshBuilder model, float x, float z, float scale = 1)
+    public Landscape Shoal(MeshBuilder model, float x, float z, float scale = 1, int rocks = 3)
     {
         _shoals.Add(new Vector2(x, z));
         Stamp(model, new Vector3(x, 0, z), _random.Between(0, 360), scale);
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < rocks; i++)
         {
             var offset = Quaternion.Euler(0, _random.Between(0, 360), 0) * Vector3.Forward * (8 * scale);
             Stamp(Plants.Boulder(biome.Crag), new Vector3(x, 0, z) + offset, _random.Between(0, 360),
