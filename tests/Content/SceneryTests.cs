@@ -4,10 +4,14 @@ namespace Korvane.Tests;
 
 public sealed class SceneryTests : EngineTest
 {
-    [Fact]
-    public void The_archipelagos_path_has_sea_or_low_ground_under_it_all_the_way()
+    public static TheoryData<Func<Scenery>> AirScenes =>
+        new(() => Archipelago.Scenery, () => SunsetCanyon.Scenery, () => ArcticSound.Scenery);
+
+    [Theory]
+    [MemberData(nameof(AirScenes))]
+    public void An_air_scenes_path_has_sea_or_low_ground_under_it_all_the_way(Func<Scenery> scenery)
     {
-        var path = Archipelago.Scenery.Build().Spawn().Get<BezierPath>();
+        var path = scenery().Build().Spawn().Get<BezierPath>();
         var layers = new HashSet<int>();
         for (var distance = 0f; distance < path.Length; distance += 20)
         {

@@ -27,8 +27,9 @@ public static class GameData
         enemySpawnScaleDuration = new(1.5f, 2.2f),
         damageParticles =
         [
-            new() { percentToActivate = 30, particlePoolName = Effects.DamageSmoke },
-            new() { percentToActivate = 65, particlePoolName = Effects.DamageFire },
+            new() { percentToActivate = 20, particlePoolName = Effects.LightSmoke },
+            new() { percentToActivate = 45, particlePoolName = Effects.HeavySmoke },
+            new() { percentToActivate = 65, particlePoolName = Effects.Fire },
         ],
         explodeFeedbacks =
         [

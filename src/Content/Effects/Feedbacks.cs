@@ -3,11 +3,11 @@ namespace Korvane.Content;
 /// <summary>Each happening's effect, sound and shake. Every read makes a new record, which its taker may adjust.</summary>
 public static class Feedbacks
 {
-    public static Feedback MetalHit => Of(Effects.MetalHit, SoundNames.HitMetal, 0.4f);
+    public static Feedback MetalHit => Of(Effects.HitSparks, SoundNames.HitMetal, 0.4f);
     public static Feedback Ricochet => Of(Effects.Ricochet, SoundNames.HitArmour, 0.5f);
-    public static Feedback Burn => Of(Effects.Burn, SoundNames.HitBurn, 0.35f);
+    public static Feedback Burn => Of(Effects.Scorch, SoundNames.HitBurn, 0.35f);
     public static Feedback Shock => Of(Effects.Shock, SoundNames.HitElectric, 0.35f);
-    public static Feedback ShellBurst => Of(Effects.ShellBurst, SoundNames.ExplosionSmall, 0.35f);
+    public static Feedback ShellBurst => Of(Effects.ExplosionSmall, SoundNames.ExplosionSmall, 0.35f);
     public static Feedback BulletSplash => Of(Effects.BulletSplash, SoundNames.HitWater, 0.3f);
     public static Feedback DirtPuff => Of(Effects.DirtPuff, SoundNames.HitGround, 0.3f);
     public static Feedback PartTorn => Of(Effects.ExplosionSmall, SoundNames.WingTear, 0.7f);
@@ -19,9 +19,9 @@ public static class Feedbacks
     public static Feedback CrateLost => Sound(SoundNames.CrateBreak, 0.3f);
 
     /// <summary>An enemy's shell or missile going off, which is mostly in the gunner's face.</summary>
-    public static Feedback ShotBurst => Of(Effects.MetalHit, SoundNames.ExplosionSmall, 0.7f, Shakes.Middle);
+    public static Feedback ShotBurst => Of(Effects.FlakPuff, SoundNames.ExplosionSmall, 0.7f, Shakes.Middle);
 
-    public static Feedback Rammed => Of(Effects.ExplosionSmall, SoundNames.ExplosionBig, 0.9f, Shakes.Big);
+    public static Feedback Rammed => Of(Effects.RamImpact, SoundNames.ExplosionBig, 0.9f, Shakes.Big);
 
     public static Feedback Sound(string sound, float volume) =>
         new() { useSound = true, soundName = sound, volumeProportion = volume, pitchRange = new(0.92f, 1.08f) };

@@ -17,7 +17,7 @@ public static class AirLevels
         Finale(From(Mid, Gunner), From(MidLow, Rammer, 2, delay: 1)),
     ]);
 
-    public static readonly Asset<LevelData> ReturnFire = AirLevel("ReturnFire", [Islands], again: false, () =>
+    public static readonly Asset<LevelData> ReturnFire = AirLevel("ReturnFire", [Canyon], again: false, () =>
     [
         Wave(From(Mid, Gunner), From(MidLow, Rammer, 2, delay: 2)),
         Wave(From(Left, Gunner), From(Right, Rammer, 2, delay: 1), From(Mid, Balloon, 2)),
@@ -25,7 +25,7 @@ public static class AirLevels
         Finale(From(Mid, Gunner, 3), From(MidCurve, Rammer, 2, delay: 3)),
     ]);
 
-    public static readonly Asset<LevelData> MissileAlert = AirLevel("MissileAlert", [Islands], again: false, () =>
+    public static readonly Asset<LevelData> MissileAlert = AirLevel("MissileAlert", [Arctic], again: false, () =>
     [
         Wave(From(Mid, Gunner, 2), From(MidLow, Rammer, 2, delay: 1)),
         Wave(From(Mid, MissileCarrier), From(Left, Rammer, 2, delay: 2), From(Mid, Balloon, 3)),
@@ -41,7 +41,7 @@ public static class AirLevels
         Finale(From(Mid, Heavy), From(Left, Gunner, delay: 2), From(Right, Gunner, delay: 4), From(Top, Rammer, 2, delay: 6)),
     ]);
 
-    public static readonly Asset<LevelData> SkyFortress = AirLevel("SkyFortress", [Islands], again: true, () =>
+    public static readonly Asset<LevelData> SkyFortress = AirLevel("SkyFortress", [Canyon], again: true, () =>
     [
         Wave(From(Mid, Gunner, 3), From(Top, Rammer, 3, delay: 2)),
         Wave(From(Left, MissileCarrier, 2), From(Right, Gunner, 2, delay: 3), From(Mid, Balloon, 3)),
@@ -49,7 +49,7 @@ public static class AirLevels
         Finale(From(Mid, Boss), From(HordeRight, Rammer, 2, delay: 6)),
     ]);
 
-    public static readonly Asset<LevelData> Swarm = AirLevel("Swarm", [Islands], again: true, () =>
+    public static readonly Asset<LevelData> Swarm = AirLevel("Swarm", [Arctic], again: true, () =>
     [
         Wave(From(Mid, Rammer, 3), From(MidLow, Rammer, 4, delay: 1), From(Top, Gunner, 2, delay: 3)),
         Wave(From(HordeLeft, Rammer, 5), From(Left, Gunner, 3, delay: 3)),
@@ -66,7 +66,7 @@ public static class AirLevels
         Finale(From(Left, Heavy), From(Right, Heavy, delay: 2), From(Mid, Gunner, 3, delay: 4), From(Top, Rammer, 4, delay: 8)),
     ]);
 
-    public static readonly Asset<LevelData> Crossfire = AirLevel("Crossfire", [Islands], again: true, () =>
+    public static readonly Asset<LevelData> Crossfire = AirLevel("Crossfire", [Canyon], again: true, () =>
     [
         Wave(From(Left, Gunner, 3), From(Right, Gunner, 3, delay: 2), From(Mid, Rammer, 3, delay: 4)),
         Wave(From(Top, MissileCarrier, 3), From(MidLow, Gunner, 4, delay: 2)),
@@ -74,7 +74,7 @@ public static class AirLevels
         Finale(From(Mid, Boss), From(HordeLeft, MissileCarrier, 2, delay: 4), From(HordeRight, Gunner, 2, delay: 8)),
     ]);
 
-    public static readonly Asset<LevelData> Gauntlet = AirLevel("Gauntlet", [Islands], again: true, () =>
+    public static readonly Asset<LevelData> Gauntlet = AirLevel("Gauntlet", [Arctic], again: true, () =>
     [
         Wave(From(Mid, Gunner, 3), From(Top, Gunner, 3, delay: 1), From(MidLow, Rammer, 4, delay: 3)),
         Wave(From(Left, Heavy), From(Right, Heavy), From(Mid, MissileCarrier, 3, delay: 3), From(Mid, Balloon, 4)),
@@ -83,7 +83,7 @@ public static class AirLevels
         Finale(From(Mid, Heavy), From(Left, Heavy, delay: 2), From(Right, Heavy, delay: 4), From(Top, Rammer, 4, delay: 7)),
     ]);
 
-    public static readonly Asset<LevelData> Armada = AirLevel("Armada", [Islands], again: true, () =>
+    public static readonly Asset<LevelData> Armada = AirLevel("Armada", [Canyon], again: true, () =>
     [
         Wave(From(Mid, MissileCarrier, 3), From(Left, Gunner, 3, delay: 2), From(Right, Gunner, 3, delay: 4)),
         Wave(From(Top, Heavy), From(Bottom, Heavy), From(HordeLeft, Rammer, 4, delay: 3), From(HordeRight, Rammer, 4, delay: 6)),

@@ -3,12 +3,14 @@ namespace Korvane.Content;
 /// <summary>The scenes that levels are played in: each is the battle's hub over a scenery.</summary>
 public static class LevelScenes
 {
-    public const string Islands = "Archipelago";
+    public const string Islands = "Archipelago", Canyon = "SunsetCanyon", Arctic = "ArcticSound";
     public const string Desert = "DesertRoad", Strait = "DuskStrait";
 
     public static void Register()
     {
         Add(Islands, () => Archipelago.Scenery);
+        Add(Canyon, () => SunsetCanyon.Scenery);
+        Add(Arctic, () => ArcticSound.Scenery);
         Add(Desert, () => DesertRoad.Scenery);
         Add(Strait, () => DuskStrait.Scenery);
     }

@@ -1,0 +1,163 @@
+namespace Korvane.Content;
+
+/// <summary>
+/// The layers that effects are made of. Bodies are solid little meshes that shrink away: they read at any distance, and
+/// cost far less to draw than stacks of translucent sheets. Only brief light is flat. Sizes are widths, in metres.
+/// </summary>
+internal static class Particles
+{
+    private static readonly Curve Swell = Curve.Smooth((0, 0.35f), (0.16f, 1), (0.55f, 0.9f), (1, 0));
+    private static readonly Curve Billow = Curve.Smooth((0, 0.25f), (0.45f, 1), (1, 0));
+    private static readonly Curve Dwindle = Curve.Linear((0, 1), (0.6f, 0.85f), (1, 0));
+    private static readonly Curve Widen = Curve.Linear((0, 0.2f), (0.2f, 0.6f), (0.5f, 0.87f), (1, 1));
+    private static readonly Gradient Fade = Gradient.Even(Color.White, Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0));
+
+    private static readonly Gradient Cooling = new(
+        (0, Palette.Flash), (0.14f, Palette.Tracer), (0.4f, Palette.Flame), (0.68f, Palette.Ember), (1, Palette.Smoke));
+
+    // Lit just enough for their facets to show.
+    private static readonly Material Glowing = new() { Lighting = 0.5f, Fog = 0.3f, Color = Color.White.Shade(1.15f) };
+    private static readonly Material Vapour = new() { Lighting = 0.6f, Fog = 0.6f, Color = Color.White.Shade(1.1f) };
+    private static readonly Material Spray = new() { Lighting = 0.45f, Color = Color.White.Shade(1.08f) };
+
+    private static Mesh Ball => field ??= new MeshBuilder().Sphere(default, 0.5f, Color.White).Roughen(0.035f).Build();
+    private static Mesh Lump => field ??= new MeshBuilder().Sphere(default, 0.55f, Color.White, detail: 0).Build();
+
+    private static Mesh Chip => field ??= new MeshBuilder()
+        .Cone(new(0, -0.4f, 0), new(0.15f, 0.6f, 0), 0.45f, Color.White, sides: 3).Scale(1, 1, 0.45f).Build();
+
+    /// <summary>A comic-book bang.</summary>
+    public static ParticleEmitter Flash(float size, Color color, float seconds = 0.12f) =>
+        Flat(ParticleLook.Flash, (size * 0.85f, size), color, seconds, Curve.Linear((0, 0.6f), (0.35f, 1), (1, 0.55f)));
+
+    /// <summary>A blast wave, facing the eye.</summary>
+    public static ParticleEmitter Wave(float size, Color color, float seconds = 0.3f)
+    {
+        var wave = Flat(ParticleLook.Ring, size, color, seconds, Widen);
+        wave.colorOverLife = Fade;
+        return wave;
+    }
+
+    /// <summary>A ring that spreads over water or ground.</summary>
+    public static ParticleEmitter Ripple(float size, Color color, float seconds)
+    {
+        var ripple = Wave(size, color, seconds);
+        ripple.facing = ParticleFacing.Level;
+        return ripple;
+    }
+
+    public static ParticleEmitter Sparks(int count, float size, float speed, Color color, float seconds = 0.45f) => new()
+    {
+        worldSpace = false, bursts = [new(0, count)], lifetime = (seconds * 0.5f, seconds), speed = (speed * 0.5f, speed),
+        size = (size * 0.7f, size), sizeOverLife = Dwindle, drag = 3, gravity = 14, look = ParticleLook.Spark,
+        facing = ParticleFacing.Velocity, stretch = 0.07f, color = color, otherColor = Palette.Flash,
+    };
+
+    /// <summary>A cluster of flames about so wide in all, cooling from white heat to soot.</summary>
+    public static ParticleEmitter Fireball(int count, float size, float seconds)
+    {
+        var fire = Solid(Ball, Glowing, count, size * 0.46f, seconds, Swell);
+        (fire.shape, fire.speed, fire.drag) = (EmitterShape.Sphere(size * 0.14f), (size * 0.8f, size * 2.5f), 6);
+        (fire.gravity, fire.colorOverLife) = (-size, Cooling);
+        return fire;
+    }
+
+    /// <summary>A cloud of smoke or dust about so wide in all.</summary>
+    public static ParticleEmitter Cloud(int count, float size, Color color, float seconds)
+    {
+        var cloud = Solid(size > 6 ? Ball : Lump, Vapour, count, size * 0.38f, seconds, Billow);
+        (cloud.shape, cloud.speed, cloud.drag) = (EmitterShape.Sphere(size * 0.2f), (size * 0.4f, size * 0.9f), 3);
+        (cloud.gravity, cloud.color, cloud.otherColor) = (-size * 0.8f, color, Color.Lerp(color, Palette.PaleSmoke, 0.3f));
+        return cloud;
+    }
+
+    public static ParticleEmitter Debris(int count, float size, float speed, Color color, Color other, float seconds = 1.1f)
+    {
+        var debris = Solid(Chip, Material.Lit, count, size, seconds, Dwindle);
+        (debris.speed, debris.spin, debris.drag, debris.gravity) = ((speed * 0.5f, speed), (300, 800), 1.2f, 20);
+        (debris.color, debris.otherColor) = (color, other);
+        return debris;
+    }
+
+    /// <summary>Water that is thrown up so high, within so many degrees of upright, and falls back.</summary>
+    public static ParticleEmitter Spout(int count, float size, float height, float degrees)
+    {
+        const float Gravity = 36;
+        var speed = MathF.Sqrt(2 * Gravity * height);
+        var water = Solid(size > 3 ? Ball : Lump, Spray, count, size, 2 * speed / Gravity, Swell);
+        (water.shape, water.speed, water.gravity) = (EmitterShape.Fountain(degrees, size * 0.3f), (speed * 0.3f, speed), Gravity);
+        (water.color, water.otherColor) = (Palette.Foam, Color.Lerp(Palette.Foam, Palette.Glass, 0.45f));
+        return water;
+    }
+
+    /// <summary>Smoke without end, so many puffs a second.</summary>
+    public static ParticleEmitter Smoke(float rate, float size, Color color, float seconds)
+    {
+        var smoke = Endless(Solid(size > 4 ? Ball : Lump, Vapour, 0, size, seconds, Billow), rate);
+        (smoke.color, smoke.otherColor) = (color, Color.Lerp(color, Palette.PaleSmoke, 0.22f));
+        return smoke;
+    }
+
+    /// <summary>Fire without end, so many tongues a second.</summary>
+    public static ParticleEmitter Flames(float rate, float size, float seconds)
+    {
+        var flames = Endless(Solid(Lump, Glowing, 0, size, seconds, Swell), rate);
+        flames.colorOverLife = Cooling;
+        return flames;
+    }
+
+    extension(ParticleEmitter layer)
+    {
+        public ParticleEmitter From(EmitterShape shape)
+        {
+            layer.shape = shape;
+            return layer;
+        }
+
+        public ParticleEmitter After(float seconds)
+        {
+            layer.bursts = Array.ConvertAll(layer.bursts, burst => burst with { Time = burst.Time + seconds });
+            return layer;
+        }
+
+        public ParticleEmitter Rising(float speed, float radius)
+        {
+            (layer.shape, layer.speed) = (EmitterShape.Fountain(11, radius), (speed * 0.7f, speed));
+            return layer;
+        }
+
+        /// <summary>Streams off a plane and curls up: a pursuer is seen head on, and would hide a level trail.</summary>
+        public ParticleEmitter Streaming(float keptSpeed)
+        {
+            (layer.worldSpace, layer.inheritVelocity, layer.gravity) = (true, keptSpeed, -9);
+            (layer.shape, layer.speed) = (EmitterShape.Fountain(30, 0.25f), (2, 4));
+            return layer;
+        }
+
+        /// <summary>Left behind in the air, marking the way that a piece has flown, for so long.</summary>
+        public ParticleEmitter Trailing(float seconds)
+        {
+            (layer.looping, layer.duration) = (false, seconds);
+            (layer.worldSpace, layer.shape, layer.speed, layer.gravity) = (true, EmitterShape.Sphere(0.3f), (0, 1), -3);
+            return layer;
+        }
+    }
+
+    private static ParticleEmitter Flat(ParticleLook look, Spread size, Color color, float seconds, Curve growth) => new()
+    {
+        worldSpace = false, bursts = [new(0, 1)], look = look, size = size, sizeOverLife = growth, lifetime = seconds,
+        angle = (0, 360), color = color,
+    };
+
+    private static ParticleEmitter Solid(Mesh mesh, Material material, int count, float size, float seconds, Curve growth) => new()
+    {
+        worldSpace = false, mesh = mesh, material = material, bursts = [new(0, count)], size = (size * 0.6f, size),
+        sizeOverLife = growth, lifetime = (seconds * 0.6f, seconds), angle = (0, 360), spin = (-90, 90),
+    };
+
+    private static ParticleEmitter Endless(ParticleEmitter layer, float rate)
+    {
+        (layer.looping, layer.rateOverTime, layer.bursts) = (true, rate, []);
+        return layer;
+    }
+}
