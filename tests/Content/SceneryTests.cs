@@ -4,12 +4,16 @@ namespace Korvane.Tests;
 
 public sealed class SceneryTests : EngineTest
 {
-    public static TheoryData<Func<Scenery>> AirScenes =>
-        new(() => Archipelago.Scenery, () => SunsetCanyon.Scenery, () => ArcticSound.Scenery);
+    public static TheoryData<Func<Scenery>, int[]> AirScenes => new()
+    {
+        { () => Archipelago.Scenery, [Layers.Water, Layers.Ground] },
+        { () => SunsetCanyon.Scenery, [Layers.Water] },
+        { () => ArcticSound.Scenery, [Layers.Water] },
+    };
 
     [Theory]
     [MemberData(nameof(AirScenes))]
-    public void An_air_scenes_path_has_sea_or_low_ground_under_it_all_the_way(Func<Scenery> scenery)
+    public void An_air_scenes_path_has_sea_or_low_ground_under_it_all_the_way(Func<Scenery> scenery, int[] crossed)
     {
         var path = scenery().Build().Spawn().Get<BezierPath>();
         var layers = new HashSet<int>();
@@ -20,7 +24,7 @@ public sealed class SceneryTests : EngineTest
             layers.Add(hit.Collider!.sceneObject.Layer);
         }
 
-        Assert.Equal([Layers.Water, Layers.Ground], layers.Order());
+        Assert.Equal(crossed, layers.Order());
     }
 
     [Fact]
