@@ -26,6 +26,7 @@ internal static class Program
 
         // Read first: a bad file must end the run before the save is touched.
         var remoteOverrides = options.ReadRemoteOverrides();
+        GameContent.GetAhead();
         using var window = new WindowHost(options.OpenStorage());
         using var speakers = SoundDevice.Open(SoundBank.Effects);
 

@@ -6,9 +6,9 @@ public sealed class SceneryTests : EngineTest
 {
     public static TheoryData<Func<Scenery>, int[]> AirScenes => new()
     {
-        { () => Archipelago.Scenery, [Layers.Water, Layers.Ground] },
-        { () => SunsetCanyon.Scenery, [Layers.Water] },
-        { () => ArcticSound.Scenery, [Layers.Water] },
+        { Archipelago.Compose, [Layers.Water, Layers.Ground] },
+        { SunsetCanyon.Compose, [Layers.Water] },
+        { ArcticSound.Compose, [Layers.Water] },
     };
 
     [Theory]

@@ -10,7 +10,7 @@ public static class Medals
         timeBetweenKills = 2.2f,
         achievements =
         [
-            .. Streaks.Select(kills => new AchievementData { enemiesToKill = kills, icon = Icons.StreakMedal(kills).PaintAhead() }),
+            .. Streaks.Select(kills => new AchievementData { enemiesToKill = kills, icon = Icons.StreakMedal(kills) }),
         ],
     });
 }

@@ -6,16 +6,20 @@ public static class LevelScenes
     public const string Islands = "Archipelago", Canyon = "SunsetCanyon", Arctic = "ArcticSound";
     public const string Desert = "DesertRoad", Strait = "DuskStrait";
 
+    // In the order in which a new player meets them.
+    private static readonly (string Name, Lazy<Scenery> Scenery)[] All =
+    [
+        (Islands, new(Archipelago.Compose)), (Canyon, new(SunsetCanyon.Compose)), (Desert, new(DesertRoad.Compose)),
+        (Arctic, new(ArcticSound.Compose)), (Strait, new(DuskStrait.Compose)),
+    ];
+
     public static void Register()
     {
-        Add(Islands, () => Archipelago.Scenery);
-        Add(Canyon, () => SunsetCanyon.Scenery);
-        Add(Arctic, () => ArcticSound.Scenery);
-        Add(Desert, () => DesertRoad.Scenery);
-        Add(Strait, () => DuskStrait.Scenery);
+        foreach (var (name, scenery) in All) Catalog.AddScene(name, () => Build(scenery.Value));
     }
 
-    private static void Add(string name, Func<Scenery> scenery) => Catalog.AddScene(name, () => Build(scenery()));
+    /// <summary>Bakes every scenery in the background. One that fails throws again when its level asks for it.</summary>
+    public static void BakeAhead() => Task.Run(() => Array.ForEach(All, scene => _ = scene.Scenery.Value));
 
     private static SceneObject[] Build(Scenery scenery)
     {
@@ -41,6 +45,7 @@ public static class LevelScenes
             {
                 groundTargetsContainer = battle.Child("GroundTargets").transform, missionPrompt = "Destroy the targets below!",
             });
+        battle.Child("WarmUp").Add(new WarmUp { Battle = hub });
         return [battle, land];
     }
 }

@@ -5,7 +5,9 @@ namespace Korvane.Desktop;
 /// <summary>A frame's mesh particles, moved into world space and merged into one buffer.</summary>
 internal sealed class MeshParticleBatch
 {
-    private readonly List<MeshVertex> _vertices = [];
+    private const int RoomForABattle = 48_000;
+
+    private readonly List<MeshVertex> _vertices = new(RoomForABattle);
 
     public GpuBuffer Buffer { get; } = MeshVertex.NewBuffer();
     public int Count => _vertices.Count;

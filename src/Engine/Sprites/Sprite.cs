@@ -10,17 +10,18 @@ public sealed class Sprite
     }
 
     private readonly Lazy<AtlasRegion> _region;
-    private readonly Func<Texture> _picture;
-    private Task<Texture>? _paintedAhead;
 
     private Sprite(string name, int width, int height, Borders border, Func<Texture> picture)
     {
         Name = name;
         Size = new Vector2(width, height);
         Border = border;
-        _picture = picture;
-        _region = new Lazy<AtlasRegion>(() => Atlas.Pictures.Add(_paintedAhead?.Result ?? picture()));
+        var paintedAhead = PaintsAhead ? Task.Run(picture) : null;
+        _region = new Lazy<AtlasRegion>(() => Atlas.Pictures.Add(paintedAhead?.Result ?? picture()));
     }
+
+    /// <summary>While set, new sprites are painted in the background at once, so that their first showing costs no frame.</summary>
+    public static bool PaintsAhead { get; set; }
 
     public string Name { get; }
     public Vector2 Size { get; }
@@ -39,13 +40,6 @@ public sealed class Sprite
     /// <summary>A sprite of any picture, such as a rendered model.</summary>
     public static Sprite FromPicture(string name, int width, int height, Func<Texture> picture) =>
         new(name, width, height, default, picture);
-
-    /// <summary>Paints it in the background: for a picture that first shows in battle, where a slow frame would be felt.</summary>
-    public Sprite PaintAhead()
-    {
-        if (!_region.IsValueCreated) _paintedAhead ??= Task.Run(_picture);
-        return this;
-    }
 
     /// <summary>The texture coordinates of a point given as a share of the sprite, from its bottom left.</summary>
     public Vector2 Uv(float x, float y) => Region.Uv(x, y);

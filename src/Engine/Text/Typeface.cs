@@ -27,7 +27,8 @@ public static class Typeface
     /// <summary>A character as a shape to paint, centred on a point, with capitals of the given height.</summary>
     public static Shape ShapeOf(char character, float x, float y, float height)
     {
-        var glyph = GlyphOf(character);
+        // Not from the cache: pictures are painted on other threads too.
+        var glyph = new Glyph(Font, Font.GlyphOf(character));
         var em = height / CapHeight;
         var placement = Matrix3x2.CreateScale(em / Font.UnitsPerEm, -em / Font.UnitsPerEm)
             * Matrix3x2.CreateTranslation(x - glyph.Advance * em / 2f, y + height / 2f);

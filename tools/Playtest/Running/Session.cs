@@ -21,6 +21,7 @@ public sealed class Session : IDisposable
     {
         (_seed, _remote, Dice) = (seed, remote, new Random(seed));
         _headless = new HeadlessHost(Save);
+        if (window is not null) GameContent.GetAhead();
         Window = window is null ? null : new WindowHost(Save, window);
         Log.Written += Hear;
     }

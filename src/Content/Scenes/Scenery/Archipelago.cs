@@ -5,9 +5,7 @@ namespace Korvane.Content;
 /// </summary>
 public static class Archipelago
 {
-    public static Scenery Scenery => field ??= Compose();
-
-    private static Scenery Compose()
+    public static Scenery Compose()
     {
         var biome = new Biome();
         Island harbour = new(-400, -125, 95) { Spine = new(45, 15), Plateau = 9, Hills = 12, Beaches = 0.7f, Woods = 0.35f };

@@ -3,9 +3,7 @@ namespace Korvane.Content;
 /// <summary>A clear polar morning: floes and bergs on dark water, red huts, and snowy peaks all round.</summary>
 public static class ArcticSound
 {
-    public static Scenery Scenery => field ??= Compose();
-
-    private static Scenery Compose()
+    public static Scenery Compose()
     {
         var slate = Color.Hex(0x71829F);
         MeshBuilder[] pines = [Landforms.SnowyPine(Palette.Pine), Landforms.SnowyPine(Color.Lerp(Palette.Pine, Palette.Navy, 0.3f))];

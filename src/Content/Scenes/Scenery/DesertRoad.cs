@@ -5,9 +5,7 @@ public static class DesertRoad
 {
     private const float Floor = 8, HalfLength = 1150;
 
-    public static Scenery Scenery => field ??= Compose();
-
-    private static Scenery Compose()
+    public static Scenery Compose()
     {
         var redRock = Color.Lerp(Palette.Rust, Palette.Cliff, 0.45f);
         var biome = new Biome

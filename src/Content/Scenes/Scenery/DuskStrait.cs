@@ -3,9 +3,7 @@ namespace Korvane.Content;
 /// <summary>A channel between wooded coasts in the last light, with open water all the way under the path.</summary>
 public static class DuskStrait
 {
-    public static Scenery Scenery => field ??= Compose();
-
-    private static Scenery Compose()
+    public static Scenery Compose()
     {
         var biome = new Biome
         {

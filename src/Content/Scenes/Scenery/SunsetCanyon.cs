@@ -3,9 +3,7 @@ namespace Korvane.Content;
 /// <summary>A drowned canyon in golden evening light. The loop threads between towers of layered sandstone.</summary>
 public static class SunsetCanyon
 {
-    public static Scenery Scenery => field ??= Compose();
-
-    private static Scenery Compose()
+    public static Scenery Compose()
     {
         var sandstone = Color.Hex(0xC28766);
         var biome = new Biome

@@ -24,18 +24,18 @@ public static class HangarScreen
             progress = bar.Fill, linesContainer = bar.Lines, lineTemplate = LevelTick,
             selectButton = root.Node("Select", At.Bottom(230, 92, y: -62)).Button("SELECT", At.Centre(230, 92), Theme.Orange).Button,
             unlockedParticle = root.Sparkles(420), unlockedSoundName = SoundNames.Unlock,
-            unlockedText = root.Label("UNLOCKED!", At.Centre(290, 70, y: 30), color: Theme.Gold),
+            unlockedText = root.Label("UNLOCKED!", At.Centre(250, 70, y: 30), color: Theme.Gold),
             unlockedTween = Once(0.45f, Ease.OutBack, new(3f)), showSelectedMarkTween = Once(0.2f, Ease.OutBack),
         };
     });
 
-    private static Template Stat { get; } = Item("HangarStat", At.Centre(300, 56), root =>
+    private static Template Stat { get; } = Item("HangarStat", At.Centre(330, 64), root =>
     {
-        var pill = root.Pill(At.Centre(300, 56));
+        var pill = root.Pill(At.Centre(330, 64));
         return new StatItem
         {
-            statNameText = pill.Label("", At.Inset(24, 0, 100), Theme.Small - 4, align: UiLabel.Left),
-            statValueText = pill.Label("", At.Inset(190, 0, 24), Theme.Small - 4, Theme.Gold, UiLabel.Right),
+            statNameText = pill.Label("", At.Inset(24, 0, 100), Theme.Small, align: UiLabel.Left),
+            statValueText = pill.Label("", At.Inset(210, 0, 24), Theme.Small, Theme.Gold, UiLabel.Right),
         };
     });
 
@@ -51,7 +51,7 @@ public static class HangarScreen
             perkInfoButton = root.IconButton(Icons.Info, At.BottomRight(96, 96, 30, 780)),
         };
         root.Balance();
-        var stats = root.Column(At.BottomLeft(300, 60, 30, 800), 8);
+        var stats = root.Column(At.BottomLeft(330, 64, 30, 800), 8);
         view.itemStats = stats.sceneObject.Add(new ItemStats { statItemTemplate = Stat, statsContainer = stats.transform });
 
         var shelf = root.Panel(At.BottomBand(760, y: -60, margin: -30), Theme.Well).SlidingFrom(y: -700);

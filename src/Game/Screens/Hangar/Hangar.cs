@@ -34,7 +34,7 @@ public sealed class Hangar : Component
 
     public void Initialize()
     {
-        for (int line = 0; line < _upgrades.upgrades.Length; line++) UpdateModel(line, _upgrades.GetSelected(line), instant: true, null);
+        SpawnInitialModels();
         SwitchCamera(-1);
     }
 
@@ -42,13 +42,13 @@ public sealed class Hangar : Component
 
     public void Open()
     {
-        _cameraController.mainCamera.CullingMask = 1 << Layers.Hangar;
+        SwitchCameraCullingToHangar();
         EnableCameraMove(false);
     }
 
     public void Close()
     {
-        _cameraController.mainCamera.CullingMask = _originCullingMask;
+        SwitchCameraCullingToGame();
         SwitchCamera(-1);
     }
 
@@ -91,6 +91,14 @@ public sealed class Hangar : Component
     {
         model.KillTweens();
         return model?.TweenLocalScale(to, settings.duration).From(new Vector3(from)).WithEase(settings.ease);
+    }
+
+    private void SwitchCameraCullingToHangar() => _cameraController.mainCamera.CullingMask = 1 << Layers.Hangar;
+    private void SwitchCameraCullingToGame() => _cameraController.mainCamera.CullingMask = _originCullingMask;
+
+    private void SpawnInitialModels()
+    {
+        for (int line = 0; line < _upgrades.upgrades.Length; line++) UpdateModel(line, _upgrades.GetSelected(line), instant: true, null);
     }
 
     private async Job SwapModel(int index, Template reference, bool instant, Action? callback)
