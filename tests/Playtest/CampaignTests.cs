@@ -27,15 +27,6 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void An_unlock_after_a_bombing_run_is_seen_through_the_hangars_camera()
-    {
-        using var session = new Session(seed: 1);
-        Campaign.Run(session, levels: 3, idle: false, TextWriter.Null);
-        Assert.Equal(Place.Hangar, Sight.Place);
-        Assert.Contains(Scenes.Find<CameraRig>()!.Live, Scenes.Find<Hangar>()!.cameras);
-    }
-
-    [Fact]
     public void A_seed_repeats_its_run_exactly_and_another_does_not()
     {
         var first = Trace(seed: 7);

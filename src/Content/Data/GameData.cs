@@ -21,7 +21,7 @@ public static class GameData
         airPointerSize = new(60f, 90f), groundPointerSize = new(60f, 84f),
         spawnScaleSettings =
         [
-            new() { characterType = CharacterType.Airplane, durationRange = new(1f, 1.4f), enemySpeedWhileScale = 48f },
+            new() { characterType = CharacterType.Airplane, durationRange = new(1f, 1.4f), enemySpeedWhileScale = 42f },
             new() { characterType = CharacterType.Balloon, durationRange = new(1.5f, 2f), enemySpeedWhileScale = 30f },
         ],
         enemySpawnScaleDuration = new(1.5f, 2.2f),
@@ -37,7 +37,7 @@ public static class GameData
             new() { feedbackName = ExplodeFeedbackEnum.Medium, feedback = Feedbacks.ExplosionMedium },
             new() { feedbackName = ExplodeFeedbackEnum.Big, feedback = Feedbacks.ExplosionBig },
         ],
-        isFlashOnDamage = true, damageColor = Color.White, damageAmount = 0.55f, damageFlashDuration = 0.05f,
+        isFlashOnDamage = true, damageColor = Palette.Tracer, damageAmount = 0.4f, damageFlashDuration = 0.05f,
         propellerRotationSpeed = new(0f, 0f, 1500f),
         rewardDropMinLevel = 2, rewardDropInterval = 4, rewardDropIntervalIncrease = 2,
     });

@@ -7,7 +7,7 @@ public static class Enemies
         "Rammer", new(() => EnemyFighters.Rammer, new WeakPoint("Nose", 100, "Wing")), data =>
         {
             (data.health, data.damage, data.rewardMoney) = (80, 14, 20);
-            (data.speed, data.stopDistanceRange) = (50f, new(58f, 74f));
+            (data.speed, data.stopDistanceRange) = (44f, new(62f, 78f));
             (data.waitBeforeAttackRange, data.attackSpeedRange) = (new(2f, 4f), new(22f, 28f));
         });
 
@@ -15,14 +15,14 @@ public static class Enemies
         "Gunner", new(() => EnemyFighters.Gunner, new WeakPoint("Engine", 100, "UpperWing", "Tail")) { OtherPercent = 40 }, data =>
         {
             (data.health, data.rewardMoney, data.weaponData) = (130, 30, EnemyWeapons.LightGun);
-            (data.speed, data.stopDistanceRange) = (48f, new(58f, 76f));
+            (data.speed, data.stopDistanceRange) = (44f, new(64f, 82f));
         });
 
     public static readonly Asset<CharacterData> MissileCarrier = Airplane(
         "MissileCarrier", new(() => EnemyFighters.MissileCarrier, new WeakPoint("Nose", 100, "Wing")) { OtherPercent = 35 }, data =>
         {
             (data.health, data.rewardMoney, data.weaponData) = (190, 45, EnemyWeapons.Missiles);
-            (data.speed, data.stopDistanceRange) = (44f, new(70f, 84f));
+            (data.speed, data.stopDistanceRange) = (42f, new(74f, 88f));
         });
 
     public static readonly Asset<CharacterData> Heavy = Airplane(
@@ -31,7 +31,7 @@ public static class Enemies
         {
             OtherPercent = 18, IsArmoured = true, EffectsSize = 1.4f, EngineSound = SoundNames.HeavyEngine,
         },
-        data => Large(data, health: 600, reward: 100, EnemyWeapons.HeavyGun, stopAt: 66f));
+        data => Large(data, health: 600, reward: 100, EnemyWeapons.HeavyGun, stopAt: 74f));
 
     public static readonly Asset<CharacterData> Boss = Airplane(
         "Boss",
@@ -39,7 +39,7 @@ public static class Enemies
         {
             OtherPercent = 10, IsArmoured = true, EffectsSize = 1.9f, EngineSound = SoundNames.HeavyEngine,
         },
-        data => Large(data, health: 1900, reward: 280, EnemyWeapons.Cannons, stopAt: 78f));
+        data => Large(data, health: 1900, reward: 280, EnemyWeapons.Cannons, stopAt: 90f));
 
     private static readonly Template BalloonTemplate =
         new EnemyPlane(() => Balloons.Mine, new WeakPoint("Envelope", 100)).Named("Balloon");

@@ -5,6 +5,9 @@ internal sealed class EnemyPlane(Func<AircraftModel> aircraft, params WeakPoint[
 {
     private const float RamRadius = 3f;
 
+    // Larger than life, so that the pieces can be told apart at fighting distance.
+    private const float Exaggeration = 1.25f;
+
     // A wing seen edge on is a few pixels thick: no hit box is thinner than this.
     private static readonly Vector3 SmallestHitBox = new(2.6f);
 
@@ -23,6 +26,7 @@ internal sealed class EnemyPlane(Func<AircraftModel> aircraft, params WeakPoint[
     {
         var shape = aircraft();
         var model = root.Child("Model");
+        model.transform.LocalScale = new(Exaggeration);
         var plane = root.Add(new PlaneMaster
         {
             model = model.transform, pathContainer = root.transform, torquePoint = model.transform, effectsSizeIncrease = EffectsSize,

@@ -5,7 +5,7 @@ namespace Korvane.Content;
 /// <summary>The enemies' paths, in the space of the player's plane. Each dives at the player from its own bearing.</summary>
 public static class SidePaths
 {
-    private const float StartDistance = 170f;
+    private const float StartDistance = 140f;
 
     // The enemy gives chase, so bearings are measured from the tail.
     private const float Astern = 180f;
@@ -53,7 +53,7 @@ public static class SidePaths
 
         return new Spline(
             [
-                At(StartDistance, 1f), At(125f, 0.45f), At(80f), At(40f), Vector3.Zero, At(-30f),
+                At(StartDistance, 1f), At(108f, 0.45f), At(75f), At(40f), Vector3.Zero, At(-30f),
                 At(-50f) + Vector3.Up * 55f, At(120f) + Vector3.Up * 80f, At(StartDistance + 60f, 1.3f) + Vector3.Up * 30f,
             ],
             closed: true);

@@ -39,7 +39,7 @@ internal static class GunEffects
     {
         looping = true, rateOverTime = 24f, shape = EmitterShape.Sphere(0.3f), lifetime = (0.7f, 1f), speed = (0f, 1.5f),
         size = (0.8f, 1.3f), sizeOverLife = Curve.Linear((0f, 0.5f), (1f, 2.2f)), angle = (0f, 360f), look = ParticleLook.Puff,
-        color = Palette.Smoke.WithAlpha(0.6f), colorOverLife = Fading,
+        color = Palette.Smoke.WithAlpha(0.6f), colorOverLife = Fading, gravity = -0.9f,
     });
 
     /// <summary>The flamethrower's jet, as long as its reach.</summary>
@@ -48,10 +48,10 @@ internal static class GunEffects
         const float Seconds = 0.7f;
         return new()
         {
-            looping = true, worldSpace = false, rateOverTime = 90f, shape = EmitterShape.Cone(3.5f), lifetime = Seconds,
+            looping = true, worldSpace = false, rateOverTime = 60f, shape = EmitterShape.Cone(3.5f), lifetime = Seconds,
             speed = (reach / Seconds * 0.5f, reach / Seconds), size = (7f, 11f), sizeOverLife = Curve.Linear((0f, 0.03f), (1f, 1f)),
-            angle = (0f, 360f), spin = (-120f, 120f), look = ParticleLook.Puff,
-            colorOverLife = Gradient.Even(Palette.Flash, Palette.Tracer, Palette.Flame, Palette.Ember.WithAlpha(0.8f), Palette.Ember.WithAlpha(0f)),
+            angle = (0f, 360f), spin = (-120f, 120f), look = ParticleLook.Puff, color = Color.White.WithAlpha(0.55f),
+            colorOverLife = Gradient.Even(Palette.Tracer, Palette.Flame, Palette.Flame, Palette.Ember, Palette.Ember.WithAlpha(0f)),
         };
     }
 

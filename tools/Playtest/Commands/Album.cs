@@ -43,6 +43,9 @@ internal sealed class Album(WindowHost window, string folder)
         var place => [($"{place}", 1.55f)],
     };
 
+    private static bool IsClose(WeaponMaster weapon) =>
+        Vector3.Distance(weapon.hitPoint, weapon.transform.Position) < (Sight.Flow.battleMaster!.levelData.isAirBattle ? 80f : 170f);
+
     private static IEnumerable<(string, float)> InBattle(BattleMaster battle)
     {
         yield return ($"start {battle.levelData.levelType}", 1.5f);
@@ -57,7 +60,7 @@ internal sealed class Album(WindowHost window, string folder)
         yield return ($"weapon {weapon.weaponData.Name}", 0.5f);
         yield return ($"scene {Scenes.Active.Name}", 0.3f);
         foreach (var perk in battle.activePerks) yield return ($"perk {perk.Name}", 0.4f);
-        if (weapon.hitTarget.IsAlive() && weapon.hitTarget.FindInParents<ICanDamage>() is { } hit
+        if (weapon.hitTarget.IsAlive() && IsClose(weapon) && weapon.hitTarget.FindInParents<ICanDamage>() is { } hit
             && (hit.plane?.data?.Name ?? hit.groundTarget?.data.Name) is { } enemy)
         {
             yield return ($"enemy {enemy}", 0.25f);

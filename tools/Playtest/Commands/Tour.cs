@@ -24,7 +24,8 @@ public sealed class Tour(Session session, string folder)
             VisitSettings();
             PauseAndLose();
             Campaign.Win(session, _player, Sight.Levels.Length, TextWriter.Null);
-            VisitHangar();
+            VisitHangar(album);
+            VisitDebugTools(album);
             VisitTemplateScreens(album);
         });
         return new(album.Count, session.Errors);
@@ -46,11 +47,13 @@ public sealed class Tour(Session session, string folder)
         _player.IsHandsOff = false;
     }
 
-    private void VisitHangar()
+    private void VisitHangar(Album album)
     {
         Reach(Place.Menu);
         Open(Sight.View<MainMenuView>().upgradeButtons[0].buttonRedirect);
         var hangar = Sight.View<HangarView>();
+        _player.Finger.Drag(new(250f, 1300f), new(800f, 1300f));
+        album.Take("hangar orbited");
         foreach (var tab in hangar.tabs)
         {
             Open(tab);
@@ -60,6 +63,29 @@ public sealed class Tour(Session session, string folder)
                 if (Open(hangar.perkInfoButton)) Reach(Place.Hangar);
             }
         }
+    }
+
+    private void VisitDebugTools(Album album)
+    {
+        Reach(Place.Menu);
+        App.IsDebug = true;
+        foreach (var (key, name, entry) in new[] { (Key.F1, "console", "Cheats/LevelCheat"), (Key.F2, "screen", "Game Progress") })
+        {
+            Press(key);
+            album.Take($"debug {name}");
+            Open(Scenes.FindAll<UiLabel>().Single(label => label.Text == entry).FindInParents<UiButton>()!);
+            album.Take($"debug {entry}");
+            Press(key);
+        }
+        App.IsDebug = false;
+    }
+
+    private void Press(Key key)
+    {
+        session.Input.HeldKeys = key;
+        session.Step();
+        session.Input.HeldKeys = Key.None;
+        session.Wait(LookSeconds);
     }
 
     // No touch leads to these, so they are opened by hand.

@@ -46,12 +46,12 @@ public static class Hud
 
     private static void AddAim(UiRect root, InGameView view)
     {
-        var aim = root.Node("Aim", At.Centre(150, 150));
+        var aim = root.Node("Aim", At.Centre(124, 124));
         aim.Icon(Icons.AimCircle, At.Fill(), Color.White.WithAlpha(0.3f));
         view.aimProgress = aim.Icon(Icons.AimCircle, At.Fill());
         (view.aimProgress.Fill, view.aimProgress.FillAmount) = (FillMode.Clockwise, 0f);
-        view.aimDot = aim.Icon(Icons.AimDot, At.Centre(30, 30));
-        view.hitMarker = aim.Icon(Icons.HitMarker, At.Centre(96, 96)).Hidden();
+        view.aimDot = aim.Icon(Icons.AimDot, At.Centre(24, 24));
+        view.hitMarker = aim.Icon(Icons.HitMarker, At.Centre(76, 76)).Hidden();
     }
 
     private static void AddTopBar(UiRect root, InGameView view)

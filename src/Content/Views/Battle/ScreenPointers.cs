@@ -13,8 +13,8 @@ internal static class ScreenPointers
         return new ScreenPointer
         {
             image = image, edgeSprite = Icons.Pointer, targetSprite = Icons.TargetFrame, targetOffset = Vector3.Up * 4f,
-            minSize = 96, maxSize = 260, animateTween = Once(0.35f, Ease.OutCubic),
-            healthBar = upright.ValueBar(At.Centre(150, 24, y: 96), Theme.Danger),
+            minSize = 160, maxSize = 280, animateTween = Once(0.35f, Ease.OutCubic),
+            healthBar = upright.ValueBar(At.Centre(150, 24, y: 124), Theme.Danger),
             progressBar = upright.ValueBar(At.Centre(110, 22, y: 66), Theme.Orange),
         };
     });

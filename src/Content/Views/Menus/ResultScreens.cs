@@ -26,7 +26,7 @@ public static class ResultScreens
 
     public static Template Win { get; } = ViewTemplate.Screen(ViewOrder.Win, root =>
     {
-        root.Scrim(0.62f);
+        root.Scrim(0.55f);
         root.Icon(Icons.Rays, At.Top(900, 900, y: -130), Theme.Gold.WithAlpha(0.45f)).Popping(0.2f);
         root.Icon(Icons.Trophy, At.Top(250, 250, y: 130)).Popping(0.2f);
         root.Ribbon("VICTORY!", At.Top(860, 190, y: 350), Theme.Accent).transform.Parent!.Popping();
@@ -49,7 +49,7 @@ public static class ResultScreens
 
     public static Template Fail { get; } = ViewTemplate.Screen(ViewOrder.Fail, root =>
     {
-        root.Scrim(0.62f).With(SoundBank.OnShow(SoundNames.LevelFail));
+        root.Scrim(0.4f).With(SoundBank.OnShow(SoundNames.LevelFail));
         root.Icon(Icons.Skull, At.Centre(300, 300, y: 470)).Popping(0.2f);
         root.Ribbon("SHOT DOWN", At.Centre(860, 190, y: 230), Theme.Danger).transform.Parent!.Popping();
         var revive = root.Node("Revive", At.Bottom(620, 190, y: 520)).Popping().Button("REVIVE", At.Centre(620, 190), Theme.Video, Icons.Video);
