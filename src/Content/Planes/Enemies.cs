@@ -6,7 +6,7 @@ public static class Enemies
     public static readonly Asset<CharacterData> Rammer = Airplane(
         "Rammer", new(() => EnemyFighters.Rammer, new WeakPoint("Nose", 100, "Wing")), data =>
         {
-            (data.health, data.damage, data.rewardMoney) = (80, 14, 20);
+            (data.health, data.damage, data.rewardMoney) = (80, 10, 20);
             (data.speed, data.stopDistanceRange) = (44f, new(62f, 78f));
             (data.waitBeforeAttackRange, data.attackSpeedRange) = (new(2f, 4f), new(22f, 28f));
         });

@@ -13,7 +13,7 @@ internal static class ScreenPointers
         return new ScreenPointer
         {
             image = image, edgeSprite = Icons.Pointer, targetSprite = Icons.TargetFrame, targetOffset = Vector3.Up * 4f,
-            minSize = 160, maxSize = 280, animateTween = Once(0.35f, Ease.OutCubic),
+            minSize = 160, maxSize = 280,
             healthBar = upright.ValueBar(At.Centre(150, 24, y: 124), Theme.Danger),
             progressBar = upright.ValueBar(At.Centre(110, 22, y: 66), Theme.Orange),
         };
@@ -29,7 +29,7 @@ internal static class ScreenPointers
         var unlit = Theme.Danger.WithAlpha(0f);
         root.Add(new ScreenPointerManager
         {
-            pointerTemplate = Pointer, bounds = canvas, cam = camera, canvasScaler = root.Get<UiScaler>(), isAnimatePointerAfterCreate = true,
+            pointerTemplate = Pointer, bounds = canvas, cam = camera, canvasScaler = root.Get<UiScaler>(),
             leftGradient = canvas.Image(Icons.EdgeLeft, Edge(0f), unlit), rightGradient = canvas.Image(Icons.EdgeRight, Edge(1f), unlit),
         });
         return root;

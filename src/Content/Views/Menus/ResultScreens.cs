@@ -34,7 +34,7 @@ public static class ResultScreens
 
         var medals = root.Well(At.Top(860, 260, y: 720), Theme.Well).Popping();
         var claim = root.Node("Claim", At.Bottom(620, 190, y: 250)).Popping().Button("", At.Centre(620, 190));
-        claim.Button.Named("Claim");
+        claim.Button.Named("Claim").Hidden();
         return new WinView
         {
             levelMoneyText = root.Label("", At.Top(800, 150, y: 550), Theme.Huge - 12, Theme.Gold),
@@ -59,7 +59,7 @@ public static class ResultScreens
         var menu = root.Node("MENU", At.Bottom(480, 150, y: 330), new UiTapArea()).Tappable();
         menu.Face = menu.Image(Skins.Button(Theme.Secondary), At.Fill());
         menu.Label("MENU", At.Inset(bottom: 22), Theme.Heading);
-        return new FailView { reviveButton = revive.Button, menuButton = menu };
+        return new FailView { reviveButton = revive.Button.Hidden(), menuButton = menu };
     });
 
     private static IEnumerable<(float From, (float Degrees, float Factor, Color Color) Segment)> Starts() =>
