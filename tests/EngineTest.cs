@@ -19,7 +19,8 @@ public abstract class EngineTest : IDisposable
         Job.ReportUnheardErrors();
         World.Stop();
         Log.Written -= Logged.Add;
-        var errors = Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).Distinct().Take(5).ToArray();
+        var errors =
+            Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).Distinct().Take(5).ToArray();
         Assert.True(errors.Length == 0, $"Errors were logged:\n{string.Join('\n', errors)}");
     }
 

@@ -9,7 +9,9 @@ public abstract class GameTest : EngineTest
 {
     protected static GameManager Flow => GameManager.Instance!;
 
-    /// <summary>Starts the game at a displayed level, with remote values given as the option's JSON. No frame has run yet.</summary>
+    /// <summary>
+    /// Starts the game at a displayed level, with remote values given as the option's JSON. No frame has run yet.
+    /// </summary>
     protected static void Boot(int level = 1, string? remote = null)
     {
         if (level != 1) SaveBoxLoader.Write(new SaveBox { displayLevelIndex = level, levelIndex = level - 1 });

@@ -4,15 +4,19 @@ namespace Korvane.Content;
 internal static class Drafting
 {
     /// <summary>A child that shows a mesh, on its parent's layer.</summary>
-    public static SceneObject Model(this SceneObject parent, string name, Mesh mesh, Material? material = null, Vector3 at = default)
+    public static SceneObject Model(this SceneObject parent, string name, Mesh mesh, Material? material = null,
+        Vector3 at = default)
     {
         var child = parent.Child(name, at).On(parent.Layer);
         child.Add(new MeshRenderer { mesh = mesh, material = material ?? Material.Glossy });
         return child;
     }
 
-    /// <summary>A child that shows a piece, under a parent that stands at <paramref name="origin"/> in the model's space.</summary>
-    public static SceneObject Model(this SceneObject parent, ModelPiece piece, Material? material = null, Vector3 origin = default) =>
+    /// <summary>
+    /// A child that shows a piece, under a parent that stands at <paramref name="origin"/> in the model's space.
+    /// </summary>
+    public static SceneObject Model(this SceneObject parent, ModelPiece piece, Material? material = null,
+        Vector3 origin = default) =>
         parent.Model(piece.Name, piece.Mesh, material, piece.Pivot - origin);
 
     public static SceneObject On(this SceneObject target, int layer)
@@ -29,18 +33,10 @@ internal static class Drafting
 
     public static BoxCollider Around(Bounds box) => new() { Center = box.Center, Size = box.Size };
 
-    /// <summary>Builds a template's tree into this draft.</summary>
-    public static SceneObject Nest(this SceneObject parent, Template template, Vector3 at = default, float scale = 1f)
-    {
-        var nested = template.Build();
-        nested.transform.SetParent(parent.transform, keepWorldPose: false);
-        (nested.transform.LocalPosition, nested.transform.LocalScale) = (at, new Vector3(scale));
-        return nested;
-    }
-
     public static void Propeller(this SceneObject carrier, PropellerModel propeller, Vector3 origin = default)
     {
-        var blades = carrier.Model(propeller, origin: origin).With(new PlanePropeller { _behaviour = PlanePropellerBehaviourEnum.ActiveAlways });
+        var blades = carrier.Model(propeller, origin: origin)
+            .With(new PlanePropeller { _behaviour = PlanePropellerBehaviourEnum.ActiveAlways });
         blades.Model("Blur", propeller.Blur, Material.Translucent).Add(new PlanePropeller());
     }
 }

@@ -3,7 +3,9 @@ namespace Korvane.Content;
 /// <summary>Hands all that is authored to a world that has just been started, and opens the game in it.</summary>
 public static class GameContent
 {
-    /// <summary>Starts painting and baking on other threads. Call it before opening the window, which takes about as long.</summary>
+    /// <summary>
+    /// Starts painting and baking on other threads. Call it before opening the window, which takes about as long.
+    /// </summary>
     public static void GetAhead()
     {
         LevelScenes.BakeAhead();

@@ -6,9 +6,9 @@ namespace Korvane.Content;
 public static class Palette
 {
     // Sea and sky
-    public static readonly Color SeaDeep = Hex(0x1273C4), Sea = Hex(0x1C9BDB), SeaShallow = Hex(0x4FDCD6), Foam = Hex(0xF4FDFF);
-    public static readonly Color SkyZenith = Hex(0x2F86E8), Sky = Hex(0x6DBDF7), SkyHorizon = Hex(0xCDEEFB);
-    public static readonly Color Sunlight = Hex(0xFFF1D6), SkyLight = Hex(0xA9C8EE), Sunset = Hex(0xFF9E5E), Dusk = Hex(0x6A5AA8);
+    public static readonly Color Sea = Hex(0x1C9BDB), SeaShallow = Hex(0x4FDCD6), Foam = Hex(0xF4FDFF);
+    public static readonly Color Sky = Hex(0x6DBDF7), SkyHorizon = Hex(0xCDEEFB);
+    public static readonly Color SkyLight = Hex(0xA9C8EE), Sunset = Hex(0xFF9E5E), Dusk = Hex(0x6A5AA8);
     public static readonly Color Cloud = Hex(0xFFFFFF), CloudShade = Hex(0xD3E3F5);
 
     // Land

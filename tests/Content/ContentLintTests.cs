@@ -9,7 +9,8 @@ namespace Korvane.Tests;
 /// <summary>The wiring of the shipped content that nothing else would report until a player ran into it.</summary>
 public sealed class ContentLintTests : BattleTest
 {
-    private static LevelData[] Levels => [.. Campaign.Library.Value.levelsSequence.SelectMany(sequence => sequence.levels).Distinct()!];
+    private static LevelData[] Levels =>
+        [.. Campaign.Library.Value.levelsSequence.SelectMany(sequence => sequence.levels).Distinct()!];
 
     private static IEnumerable<CharacterData> Foes =>
         Levels.SelectMany(level => level.waves).SelectMany(wave => wave.items).Select(item => item.enemy).Distinct();
@@ -34,7 +35,8 @@ public sealed class ContentLintTests : BattleTest
         }
 
         var perkNames = all.OfType<PerkProperty>().Select(property => property.stringValue).Where(name => name.Length > 0);
-        Assert.Empty(Named(all, "PoolName", "EffectName").Concat(perkNames).Concat(["water_explosion", "water_splash"]).Except(poolItems));
+        Assert.Empty(Named(all, "PoolName", "EffectName").Concat(perkNames).Concat(["water_explosion", "water_splash"])
+            .Except(poolItems));
         Assert.Empty(Named(all, "SoundName").Concat(["plane_falling", "level_win_sound", "button_click"]).Except(sounds));
         Assert.Empty(Named(all, "Term").Except(English.Terms.Keys));
         Assert.All(all.OfType<PerkData>(), perk => Assert.DoesNotContain("Perks/", perk.title + perk.description));
@@ -53,7 +55,8 @@ public sealed class ContentLintTests : BattleTest
             {
                 Assert.NotEmpty(airplanes);
                 Assert.All(airplanes.GroupBy(item => item.side), side =>
-                    Assert.True(paths.Count(path => path.enemySide == side.Key) > side.Sum(item => item.count), $"{level.Name} {side.Key}"));
+                    Assert.True(paths.Count(path => path.enemySide == side.Key) > side.Sum(item => item.count),
+                        $"{level.Name} {side.Key}"));
             }
         }
         Assert.All(paths, side => Assert.Contains(Enumerable.Range(0, 400), metre => side.path.PointAt(metre).Length() < 1f));
@@ -64,10 +67,12 @@ public sealed class ContentLintTests : BattleTest
     {
         var plane = foe.reference.Sample.Get<PlaneMaster>();
         var parts = plane.AllInChildren<PlanePartMaster>(includeInactive: true);
-        Assert.All(parts, part => Assert.True(part.sceneObject.Layer == Layers.Targets && part.Get<RigidBody>().IsKinematic, part.Name));
+        Assert.All(parts,
+            part => Assert.True(part.sceneObject.Layer == Layers.Targets && part.Get<RigidBody>().IsKinematic, part.Name));
         Assert.Contains(parts, part => !part.canBeDamaged);
         Assert.True(plane.bulletTargets[0].canBeDamaged);
-        Assert.InRange(parts.Where(part => plane.pointerTargets.Any(mark => mark.IsUnder(part.transform))).Sum(part => part.healthPercent), 100, 120);
+        Assert.InRange(parts.Where(part => plane.pointerTargets.Any(mark => mark.IsUnder(part.transform)))
+            .Sum(part => part.healthPercent), 100, 120);
         Assert.True(foe._isBalloon || foe.stopDistanceRange.X > 20f);
     });
 
@@ -83,12 +88,15 @@ public sealed class ContentLintTests : BattleTest
             if (!level.isBombing) continue;
 
             int ground = level.groundTargets.SelectMany(group => group.references)
-                .Select(group => group.Sample.AllInChildren<GroundTargetWater>(includeInactive: true).Length > 0 ? Layers.Water : Layers.Ground)
+                .Select(group => group.Sample.AllInChildren<GroundTargetWater>(includeInactive: true)
+                    .Length > 0 ? Layers.Water : Layers.Ground)
                 .Distinct().Single();
-            float track = level.startDistance + (level.groundTargets.Sum(group => group.spawnCount) + 1) * level.spawnDistanceIntervalRange.Y;
+            float track = level.startDistance + (
+                level.groundTargets.Sum(group => group.spawnCount) + 1) * level.spawnDistanceIntervalRange.Y;
             for (float distance = level.startDistance; distance < track; distance += 20f)
             {
-                Assert.True(Physics.CastRay(Battle.playerPath.PointAt(distance), Vector3.Down, out var hit, 1000f, Layers.SurfaceMask));
+                Assert.True(
+                    Physics.CastRay(Battle.playerPath.PointAt(distance), Vector3.Down, out var hit, 1000f, Layers.SurfaceMask));
                 Assert.True(hit.Collider!.sceneObject.Layer == ground, $"{level.Name} at {distance} m");
                 Assert.InRange(hit.Distance, 30f, Campaign.Library.Value.distanceToCompleteGroundLevel);
             }
@@ -103,7 +111,8 @@ public sealed class ContentLintTests : BattleTest
         Assert.Equal([3, set.mainWeapons.Length, set.secondWeapons.Length], Lines.upgrades.Select(line => line.items.Length));
         Assert.Equal([3, 2, 3], Lines.upgrades.Select(line => line.items.Select(item => item.values.Length).Distinct().Single()));
         Assert.Equal(Enumerable.Range(2, 5), Medals.Library.Value.achievements.Select(medal => medal.enemiesToKill));
-        Assert.All(UIView.database.Where(view => view is not PreloaderView), view => Assert.True(view.showBehavior.Animation.Enabled && view.hideBehavior.Animation.Enabled, view.Name));
+        Assert.All(UIView.database.Where(view => view is not PreloaderView),
+            view => Assert.True(view.showBehavior.Animation.Enabled && view.hideBehavior.Animation.Enabled, view.Name));
     }
 
     [Theory, InlineData(3), InlineData(4), InlineData(6)]
@@ -144,7 +153,8 @@ public sealed class ContentLintTests : BattleTest
                 PoolWeightSettings pool => [pool.poolObjectRef],
                 _ when item.GetType().Assembly == typeof(SceneObject).Assembly => [],
                 _ => FieldsOf(item).Select(field => field.GetValue(item))
-                    .Concat(item.GetType().GetProperties().Where(property => property.PropertyType == typeof(Template)).Select(property => property.GetValue(item))),
+                    .Concat(item.GetType().GetProperties().Where(property => property.PropertyType == typeof(Template))
+                        .Select(property => property.GetValue(item))),
             };
             foreach (object? next in reached.Where(next => next is not ValueType or PoolWeightSettings)) open.Enqueue(next);
         }

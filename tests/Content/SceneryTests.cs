@@ -30,7 +30,8 @@ public sealed class SceneryTests : EngineTest
     [Fact]
     public void A_long_flat_island_has_no_hole_along_its_spine()
     {
-        var land = new Landscape(new Biome(), seed: 1).Land(new Island(0, 0, 150) { Spine = new(600, 0), Plateau = 6, Hills = 0 });
+        var land =
+            new Landscape(new Biome(), seed: 1).Land(new Island(0, 0, 150) { Spine = new(600, 0), Plateau = 6, Hills = 0 });
         for (var x = -600; x <= 600; x += 7) Assert.InRange(land.HeightAt(x, x % 30), 5.5f, 6.5f);
     }
 }

@@ -37,7 +37,8 @@ internal static class Program
         {
             try
             {
-                var remote = given.GetValue(Remote) is { } file ? RemoteDocument.Load(file, RemoteConfigsLoader.RecordTypes) : null;
+                var remote =
+                    given.GetValue(Remote) is { } file ? RemoteDocument.Load(file, RemoteConfigsLoader.RecordTypes) : null;
                 using var session = new Session(given.GetValue(Seed), remote, window(given));
                 return Report(session, run(session, given));
             }

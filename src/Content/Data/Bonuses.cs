@@ -3,8 +3,10 @@ namespace Korvane.Content;
 /// <summary>The crates that shot-down enemies drop.</summary>
 public static class Bonuses
 {
-    public static readonly Asset<BonusData> RapidFire = Crate("RapidFire", () => Crates.RapidFire, "Faster fire!", new() { shootInterval = 0.12f });
-    public static readonly Asset<BonusData> Coolant = Crate("Coolant", () => Crates.Coolant, "Cooler gun!", new() { growingSpeed = 0.18f });
+    public static readonly Asset<BonusData> RapidFire =
+        Crate("RapidFire", () => Crates.RapidFire, "Faster fire!", new() { shootInterval = 0.12f });
+    public static readonly Asset<BonusData> Coolant =
+        Crate("Coolant", () => Crates.Coolant, "Cooler gun!", new() { growingSpeed = 0.18f });
 
     public static BonusData[] All => [RapidFire, Coolant];
 
@@ -14,7 +16,8 @@ public static class Bonuses
         return new($"{name}Bonus", () => new()
         {
             reference = template, lifeTime = 8f, health = 20, bonusValue = value, hintText = hint,
-            collectFeedback = Feedbacks.CrateCollected, destroyFeedback = Feedbacks.CrateLost, impactFeedback = Feedbacks.MetalHit, hintTextOffset = new(0f, 4f, 0f),
+            collectFeedback = Feedbacks.CrateCollected, destroyFeedback = Feedbacks.CrateLost,
+            impactFeedback = Feedbacks.MetalHit, hintTextOffset = new(0f, 4f, 0f),
         });
     }
 

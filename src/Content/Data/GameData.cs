@@ -5,7 +5,8 @@ public static class GameData
 {
     public static readonly Asset<IntVariable> Money = new("Money", () => new());
 
-    public static readonly Asset<GameSettings> Game = new("GameSettings", () => new() { winViewDelay = 1.6f, failViewDelay = 2f });
+    public static readonly Asset<GameSettings> Game =
+        new("GameSettings", () => new() { winViewDelay = 1.6f, failViewDelay = 2f });
 
     public static readonly Asset<CreativeSettings> Creative = new("CreativeSettings", () => new());
 

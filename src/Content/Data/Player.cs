@@ -7,6 +7,7 @@ public static class Player
     {
         isPlayer = true, characterType = CharacterType.Airplane, health = 100, percentToSmoke = 35,
         speed = 30f, rotationSpeed = 2f, upgrades = Upgrades.All,
-        shotDownFeedback = Feedbacks.ExplosionMedium, destroyFeedback = Feedbacks.GroundExplosion, impactFeedback = Feedbacks.Rammed,
+        shotDownFeedback = Feedbacks.ExplosionMedium, destroyFeedback = Feedbacks.GroundExplosion,
+        impactFeedback = Feedbacks.Rammed,
     });
 }

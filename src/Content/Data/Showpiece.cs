@@ -3,7 +3,8 @@ namespace Korvane.Content;
 /// <summary>How a plane or a weapon is shown off outside the battle: its icon and its model in the hangar.</summary>
 public sealed class Showpiece(string name, Func<Mesh> mesh)
 {
-    public Showpiece(string name, Func<AircraftModel> plane) : this(name, () => plane().Whole) => Flying = PlayerPlane.Named(name, plane);
+    public Showpiece(string name, Func<AircraftModel> plane) : this(name, () => plane().Whole) =>
+        Flying = PlayerPlane.Named(name, plane);
 
     public string Name => name;
 

@@ -58,7 +58,8 @@ public static class Upgrades
     });
 
     private static UpgradeItem Item(
-        Showpiece piece, int unlock, int levels, (int First, int Last) price, params (float Unbought, float Maxed)[] values) => new()
+        Showpiece piece, int unlock, int levels, (int First, int Last) price,
+        params (float Unbought, float Maxed)[] values) => new()
         {
             titleTerm = $"Items/{piece.Name}", upgradeIcon = piece.Icon, hangarModelReference = piece.HangarModel,
             modelReference = piece.Flying!, perk = piece.Perk?.Value,

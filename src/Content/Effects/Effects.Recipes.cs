@@ -13,7 +13,9 @@ public static partial class Effects
     [
         new(HitSparks, 12, () =>
             [Flash(5.5f, Tracer, 0.1f), Sparks(7, 0.65f, 36, Flame, 0.35f), Debris(2, 1, 14, Charcoal, Crimson, 0.55f)])
-            { Lag = 0 },
+            {
+                Lag = 0,
+            },
         new(Ricochet, 8, () => [Wave(5, Color.White, 0.2f), Sparks(5, 0.5f, 46, Silver, 0.26f)]) { Lag = 0 },
         new(Shock, 8, () => [Flash(5, Laser, 0.1f), Sparks(6, 0.55f, 28, Laser, 0.28f)]) { Lag = 0 },
         new(Scorch, 8, () => [Fireball(4, 5.5f, 0.45f), Sparks(3, 0.5f, 16, Flame)]) { Lag = 0 },
@@ -29,7 +31,9 @@ public static partial class Effects
         new(ExplosionMedium, 8, () => Explosion(12, pieces: 10, seconds: 0.7f)) { Lag = 0.7f, NearShare = 0.8f },
         new(ExplosionBig, 2, () =>
             [.. Explosion(18, pieces: 14, seconds: 0.9f), Fireball(8, 11, 0.7f).From(Sphere(12)).After(0.18f)])
-            { Lag = 0.5f, NearShare = 0.7f },
+            {
+                Lag = 0.5f, NearShare = 0.7f,
+            },
         new(GroundExplosion, 4, () =>
         [
             Fireball(12, 17, 0.85f).From(Fountain(80, 4)),
@@ -42,10 +46,15 @@ public static partial class Effects
         ]),
         new(FlakPuff, 6, () =>
             [Fireball(4, 3.2f, 0.28f), Cloud(6, 4.2f, Charcoal, 0.65f), Sparks(6, 0.22f, 24, Flame), Flash(4.5f, Tracer)])
-            { Lag = 1.5f, NearShare = 0.6f },
+            {
+                Lag = 1.5f, NearShare = 0.6f,
+            },
         new(CrateBurst, 2, () =>
-            [Debris(14, 1.6f, 22, Wood, DarkWood), Sparks(16, 0.6f, 40, Coin, 0.7f), Wave(16, Coin, 0.4f), Flash(10, Palette.Flash)])
-            { Lag = 0.1f },
+            [Debris(14, 1.6f, 22, Wood, DarkWood), Sparks(16, 0.6f, 40, Coin, 0.7f), Wave(16, Coin, 0.4f),
+                Flash(10, Palette.Flash)])
+            {
+                Lag = 0.1f,
+            },
         new(BalloonPop, 3, () =>
         [
             Debris(22, 2.6f, 30, Crimson, Amber, 1.3f).From(Sphere(3)), Cloud(7, 11, Ivory, 0.6f),

@@ -149,11 +149,12 @@ internal static class Particles
         angle = (0, 360), color = color,
     };
 
-    private static ParticleEmitter Solid(Mesh mesh, Material material, int count, float size, float seconds, Curve growth) => new()
-    {
-        worldSpace = false, mesh = mesh, material = material, bursts = [new(0, count)], size = (size * 0.6f, size),
-        sizeOverLife = growth, lifetime = (seconds * 0.6f, seconds), angle = (0, 360), spin = (-90, 90),
-    };
+    private static ParticleEmitter Solid(Mesh mesh, Material material, int count, float size, float seconds, Curve growth) =>
+        new()
+        {
+            worldSpace = false, mesh = mesh, material = material, bursts = [new(0, count)], size = (size * 0.6f, size),
+            sizeOverLife = growth, lifetime = (seconds * 0.6f, seconds), angle = (0, 360), spin = (-90, 90),
+        };
 
     private static ParticleEmitter Endless(ParticleEmitter layer, float rate)
     {

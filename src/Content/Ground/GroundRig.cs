@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>Turns a ground model into a target that can be hit, shoots back if it is armed, and ends in one of three ways.</summary>
+/// <summary>
+/// Turns a ground model into a target that can be hit, shoots back if it is armed, and ends in one of three ways.
+/// </summary>
 internal sealed class GroundRig(Func<GroundModel> model, Asset<GroundTargetData> data, DestroyTypeEnum end)
 {
     private static readonly Gradient Charge = Gradient.Even(Color.White, Palette.Yellow, Palette.Danger);
@@ -19,10 +21,19 @@ internal sealed class GroundRig(Func<GroundModel> model, Asset<GroundTargetData>
         var middle = shape.Box.Center with { Y = shape.Box.Max.Y / 2f };
         var hitBox = new GroundTargetDamage { rocketOffset = middle };
         root.With(
-            new GroundTargetMaster { data = data, bulletTarget = hitBox, pointerTarget = root.Child("Pointer", middle + Vector3.Up * (middle.Y + 6f)).transform },
-            hitBox, new BoxCollider { Center = shape.Box.Center, Size = shape.Box.Size + new Vector3(3f) }, new GroundTargetHealth(),
+            new GroundTargetMaster
+            {
+                data = data, bulletTarget = hitBox,
+                pointerTarget = root.Child("Pointer", middle + Vector3.Up * (middle.Y + 6f)).transform
+            },
+            hitBox, new BoxCollider { Center = shape.Box.Center, Size = shape.Box.Size + new Vector3(3f) },
+            new GroundTargetHealth(),
             Ending(root, look, shape), new GroundTargetExplode { explodeRadius = ChainRadius, minDelay = 0.25f });
-        if (Floats) root.Add(new GroundTargetWater { moveTween = new() { value = Vector3.Down * 0.5f, duration = 1.6f, ease = Ease.InOutSine } });
+        if (Floats)
+            root.Add(new GroundTargetWater
+            {
+                moveTween = new() { value = Vector3.Down * 0.5f, duration = 1.6f, ease = Ease.InOutSine },
+            });
         if (shape.Gun is { } gun) Arm(root, look, gun);
     }
 
@@ -32,10 +43,12 @@ internal sealed class GroundRig(Func<GroundModel> model, Asset<GroundTargetData>
         var hearth = end == DestroyTypeEnum.HideInWater ? look : root;
         var ending = new GroundTargetDestroy
         {
-            destroyType = end, model = look.transform, explosionChance = 70, explosionDelay = new(0.05f, 0.14f), fullDestroyForceMod = 1.3f,
+            destroyType = end, model = look.transform, explosionChance = 70, explosionDelay = new(0.05f, 0.14f),
+            fullDestroyForceMod = 1.3f,
             explosions = [.. shape.FirePoints.Select(point => Effects.Build(Effects.ExplosionMedium, root, point))],
             mainExplosion = Effects.Build(Effects.ExplosionMedium, root, shape.Box.Center),
-            smokes = [.. shape.FirePoints.Take(2).Select(point => Effects.Build(Effects.SmokeColumn, hearth, point with { Y = 1.5f }))],
+            smokes = [.. shape.FirePoints.Take(2)
+                .Select(point => Effects.Build(Effects.SmokeColumn, hearth, point with { Y = 1.5f }))],
             hideTween = new() { floatValue = -shape.Box.Max.Y - 8f, duration = 4.5f, ease = Ease.InSine },
             hideRotationRangeX = new(12f, 24f), hideRotationRangeZ = new(-35f, 35f),
         };
@@ -53,8 +66,13 @@ internal sealed class GroundRig(Func<GroundModel> model, Asset<GroundTargetData>
 
     private RigidBody[] AddShards(SceneObject parent, GroundModel shape) => [.. shape.Shards.Select(shard =>
     {
-        var piece = parent.Model(shard, Material.Lit).With(new BoxCollider { Center = shard.Box.Center, Size = shard.Box.Size * 0.5f });
-        if (Floats) piece.Add(new HideInWater { hideMode = HideModeEnum.Rigidbody, model = piece.transform, waterLayerMask = Layers.WaterMask });
+        var piece =
+            parent.Model(shard, Material.Lit).With(new BoxCollider { Center = shard.Box.Center, Size = shard.Box.Size * 0.5f });
+        if (Floats)
+            piece.Add(new HideInWater
+            {
+                hideMode = HideModeEnum.Rigidbody, model = piece.transform, waterLayerMask = Layers.WaterMask,
+            });
         return piece.Add(new RigidBody { IsKinematic = true });
     })];
 

@@ -10,8 +10,6 @@ public static partial class Icons
     public static Sprite Pause { get; } = Symbol("pause", Box(21, 14, 43, 82, 7).Mirror(50));
     public static Sprite Close { get; } = Symbol("close", Stroke(20, 25, 23, 75, 73).Mirror(50));
     public static Sprite Check { get; } = Symbol("check", Stroke(20, 19, 51, 40, 72, 81, 26), Theme.Accent);
-    public static Sprite Plus { get; } = Symbol("plus", Stroke(21, 50, 21, 50, 75) + Stroke(21, 23, 48, 77, 48));
-    public static Sprite ArrowLeft { get; } = Symbol("arrow_left", Stroke(20, 62, 19, 33, 48, 62, 77));
     public static Sprite ArrowRight { get; } = Symbol("arrow_right", Stroke(20, 38, 19, 67, 48, 38, 77));
 
     public static Sprite ArrowUp { get; } =

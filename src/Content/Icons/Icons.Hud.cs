@@ -11,7 +11,6 @@ public static partial class Icons
     /// <summary>A whole ring, for a radial fill.</summary>
     public static Sprite AimCircle { get; } = Mark("aim_circle", Ring(50, 50, 43, 7), rim: 2);
 
-    public static Sprite Crosshair { get; } = Mark("crosshair", Stroke(5, 50, 7, 50, 24).Repeat(4, 50, 50), rim: 2);
     public static Sprite HitMarker { get; } =
         Mark("hit_marker", Polygon(13, 13, 35, 30, 30, 35).Grow(1.5f).Repeat(4, 50, 50), rim: 2.2f);
 
@@ -27,12 +26,8 @@ public static partial class Icons
         .Piece(Polygon(40, 14, 56, 200, 24, 200).Grow(3) + Circle(40, 200, 30), Color.White, rim: 7)
         .Fill(Circle(40, 200, 12), Theme.Ink));
 
-    public static Vector2 NeedleHub => new(0.5f, 1f / 6f);
-
     public static Sprite Disc { get; } = Icon("disc", p => p.Fill(Circle(50, 50, 49), Color.White), pixels: 192);
     public static Sprite Hoop { get; } = Icon("hoop", p => p.Fill(Ring(50, 50, 46, 6), Color.White), pixels: 256);
-    public static Sprite Sparkle { get; } =
-        Icon("sparkle", p => p.Fill(Shape.Star(50, 50, 46, 13, 4).Grow(2), Color.White), pixels: 64);
     public static Sprite Glow { get; } = Fade("glow", at => Soft(1f - FromMiddle(at)));
 
     public static Sprite Rays { get; } = Fade("rays",
@@ -44,9 +39,6 @@ public static partial class Icons
 
     public static Sprite EdgeLeft { get; } = Fade("edge_left", at => Edge(at.X, at.Y));
     public static Sprite EdgeRight { get; } = Fade("edge_right", at => Edge(100f - at.X, at.Y));
-
-    /// <summary>Solid along the top and clear along the bottom.</summary>
-    public static Sprite FadeDown { get; } = Fade("fade_down", at => Soft(1f - at.Y / 100f));
 
     public static Sprite FadeUp { get; } = Fade("fade_up", at => Soft(at.Y / 100f));
 

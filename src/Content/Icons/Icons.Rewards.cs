@@ -63,11 +63,6 @@ public static partial class Icons
             .Fill(flame.Scale(0.42f, 50, 85), Theme.Gold.Lit(0.4f));
     }, Large);
 
-    public static Sprite Bomb { get; } = Icon("bomb", p => p
-        .Sticker(Polygon(34, 9, 50, 17, 66, 9, 66, 27, 50, 44, 34, 27).Grow(1), Theme.Danger)
-        .Sticker(Oval(50, 59, 22, 31), Theme.Steel)
-        .Fill(Oval(50, 59, 22, 31) & Box(0, 60, 100, 69), Theme.Gold));
-
     private static Sprite[] StreakMedals { get; } =
     [
         Streak(2, Theme.Orange.Shaded(0.15f), Theme.Accent),

@@ -55,7 +55,8 @@ public static class AirLevels
         Wave(From(HordeLeft, Rammer, 5), From(Left, Gunner, 3, delay: 3)),
         Wave(From(HordeRight, Rammer, 5), From(Right, Gunner, 3, delay: 3), From(Mid, Balloon, 3)),
         WaveThenWarning(From(Mid, MissileCarrier, 3), From(Bottom, Rammer, 3, delay: 2)),
-        Finale(From(Mid, Heavy), From(Top, Gunner, 3, delay: 1), From(Left, Rammer, 3, delay: 4), From(Right, Rammer, 3, delay: 7)),
+        Finale(From(Mid, Heavy), From(Top, Gunner, 3, delay: 1), From(Left, Rammer, 3, delay: 4),
+            From(Right, Rammer, 3, delay: 7)),
     ]);
 
     public static readonly Asset<LevelData> Convoy = AirLevel("Convoy", [Islands], again: true, () =>
@@ -70,7 +71,8 @@ public static class AirLevels
     [
         Wave(From(Left, Gunner, 3), From(Right, Gunner, 3, delay: 2), From(Mid, Rammer, 3, delay: 4)),
         Wave(From(Top, MissileCarrier, 3), From(MidLow, Gunner, 4, delay: 2)),
-        WaveThenWarning(From(Mid, Heavy), From(HordeLeft, Rammer, 4, delay: 1), From(HordeRight, Rammer, 4, delay: 4), From(Mid, Balloon, 3)),
+        WaveThenWarning(From(Mid, Heavy), From(HordeLeft, Rammer, 4, delay: 1), From(HordeRight, Rammer, 4, delay: 4),
+            From(Mid, Balloon, 3)),
         Finale(From(Mid, Boss), From(HordeLeft, MissileCarrier, 2, delay: 4), From(HordeRight, Gunner, 2, delay: 8)),
     ]);
 
@@ -88,6 +90,7 @@ public static class AirLevels
         Wave(From(Mid, MissileCarrier, 3), From(Left, Gunner, 3, delay: 2), From(Right, Gunner, 3, delay: 4)),
         Wave(From(Top, Heavy), From(Bottom, Heavy), From(HordeLeft, Rammer, 4, delay: 3), From(HordeRight, Rammer, 4, delay: 6)),
         WaveThenWarning(From(Mid, Boss), From(HordeRight, Gunner, 3, delay: 4), From(Mid, Balloon, 4)),
-        Finale(From(Left, Boss), From(Right, Boss, delay: 3), From(Top, MissileCarrier, 2, delay: 6), From(MidLow, Rammer, 2, delay: 10)),
+        Finale(From(Left, Boss), From(Right, Boss, delay: 3), From(Top, MissileCarrier, 2, delay: 6),
+            From(MidLow, Rammer, 2, delay: 10)),
     ]);
 }

@@ -5,7 +5,8 @@ public static class LevelSheet
 {
     /// <summary>The name is the level's save key. A level that is "again" may be drawn once the list has run out.</summary>
     public static Asset<LevelData> AirLevel(string name, string[] scenes, bool again, Func<SpawnWave[]> waves) =>
-        new(name, () => new() { levelType = LevelTypeEnum.AirBattle, scenes = scenes, isAllowForRandomSelection = again, waves = waves() });
+        new(name, () =>
+            new() { levelType = LevelTypeEnum.AirBattle, scenes = scenes, isAllowForRandomSelection = again, waves = waves() });
 
     public static Asset<LevelData> BombingLevel(string name, string scene, bool again, params GroundTargetItem[] targets) =>
         new(name, () => new()
@@ -22,7 +23,8 @@ public static class LevelSheet
     public static SpawnWave Wave(params SpawnWaveItem[] items) => new() { items = items, slowMotionDuration = 0f };
 
     /// <summary>A warning is shown before the next wave.</summary>
-    public static SpawnWave WaveThenWarning(params SpawnWaveItem[] items) => new() { items = items, slowMotionDuration = 0f, cutSceneDuration = 2f };
+    public static SpawnWave WaveThenWarning(params SpawnWaveItem[] items) =>
+        new() { items = items, slowMotionDuration = 0f, cutSceneDuration = 2f };
 
     /// <summary>Its last kill plays in slow motion.</summary>
     public static SpawnWave Finale(params SpawnWaveItem[] items) => new() { items = items };

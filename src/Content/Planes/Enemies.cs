@@ -12,14 +12,16 @@ public static class Enemies
         });
 
     public static readonly Asset<CharacterData> Gunner = Airplane(
-        "Gunner", new(() => EnemyFighters.Gunner, new WeakPoint("Engine", 100, "UpperWing", "Tail")) { OtherPercent = 40 }, data =>
+        "Gunner",
+        new(() => EnemyFighters.Gunner, new WeakPoint("Engine", 100, "UpperWing", "Tail")) { OtherPercent = 40 }, data =>
         {
             (data.health, data.rewardMoney, data.weaponData) = (130, 30, EnemyWeapons.LightGun);
             (data.speed, data.stopDistanceRange) = (44f, new(64f, 82f));
         });
 
     public static readonly Asset<CharacterData> MissileCarrier = Airplane(
-        "MissileCarrier", new(() => EnemyFighters.MissileCarrier, new WeakPoint("Nose", 100, "Wing")) { OtherPercent = 35 }, data =>
+        "MissileCarrier",
+        new(() => EnemyFighters.MissileCarrier, new WeakPoint("Nose", 100, "Wing")) { OtherPercent = 35 }, data =>
         {
             (data.health, data.rewardMoney, data.weaponData) = (190, 45, EnemyWeapons.Missiles);
             (data.speed, data.stopDistanceRange) = (42f, new(74f, 88f));
@@ -35,7 +37,8 @@ public static class Enemies
 
     public static readonly Asset<CharacterData> Boss = Airplane(
         "Boss",
-        new(() => EnemyBombers.Boss, new WeakPoint("Nose", 26, "Plate", "Turret"), new WeakPoint("Wing", 38, "WingTip", "OuterEngine", "OuterWing", "Engine"))
+        new(() => EnemyBombers.Boss, new WeakPoint("Nose", 26, "Plate", "Turret"),
+            new WeakPoint("Wing", 38, "WingTip", "OuterEngine", "OuterWing", "Engine"))
         {
             OtherPercent = 10, IsArmoured = true, EffectsSize = 1.9f, EngineSound = SoundNames.HeavyEngine,
         },
@@ -61,7 +64,8 @@ public static class Enemies
         {
             var data = new CharacterData
             {
-                characterType = CharacterType.Airplane, reference = template, showHealthBar = true, damage = 15, bonuses = Bonuses.All,
+                characterType = CharacterType.Airplane, reference = template, showHealthBar = true,
+                damage = 15, bonuses = Bonuses.All,
                 stoppingSpeed = 55f, rotationSpeed = 2f, attackSpeedRange = new(30f, 36f),
                 maxRandomManeuverDistance = 5f, delayBetweenManeuvers = new(2.5f, 5f), maneuverRotationRange = new(10f, 18f),
                 maneuverSpeed = 3.5f, maneuverCurve = Curve.Smooth((0f, 0f), (1f, 1f)),

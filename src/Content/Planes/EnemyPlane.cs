@@ -29,22 +29,28 @@ internal sealed class EnemyPlane(Func<AircraftModel> aircraft, params WeakPoint[
         model.transform.LocalScale = new(Exaggeration);
         var plane = root.Add(new PlaneMaster
         {
-            model = model.transform, pathContainer = root.transform, torquePoint = model.transform, effectsSizeIncrease = EffectsSize,
+            model = model.transform, pathContainer = root.transform, torquePoint = model.transform,
+            effectsSizeIncrease = EffectsSize,
         });
         var parts = shape.Pieces.ToDictionary(piece => piece.Name, piece => Part(model, piece));
         foreach (var piece in shape.Pieces) Link(piece, shape, parts);
         foreach (var propeller in shape.Propellers)
             parts[propeller.Carrier].sceneObject.Propeller(propeller, parts[propeller.Carrier].transform.LocalPosition);
 
-        PlanePartMaster[] weak = [.. weakPoints.SelectMany(point => shape.Pieces.Where(point.Is)).Select(piece => parts[piece.Name])];
+        PlanePartMaster[] weak =
+            [.. weakPoints.SelectMany(point => shape.Pieces.Where(point.Is)).Select(piece => parts[piece.Name])];
         plane.bulletTargets = [.. weak.Union(parts.Values.Where(part => part.canBeDamaged))];
-        plane.pointerTargets = weak is [var only] ? [only.transform] : [model.Child("HealthBar", Vector3.Up * 3f).transform, .. weak.Select(Marker)];
+        plane.pointerTargets =
+            weak is [var only] ? [only.transform] : [model.Child("HealthBar", Vector3.Up * 3f).transform, .. weak.Select(Marker)];
 
         root.On(Layers.Rams).With(
             new RigidBody { IsKinematic = true, Drag = 0.25f }, new SphereCollider { Radius = RamRadius, IsTrigger = true },
             new PlaneHealth(), new PlaneMove(), new PlaneShotDown { shotDownTorqueForce = 2.4f / EffectsSize }, new PlaneTorque(),
             new PlaneDestroy(), new PlaneExplodeInRadius(), new PlaneDamagePlayer(), new PlanePointer(), new PlaneFlashOnDamage(),
-            new PlaneEnemyWeapon { muzzles = [.. shape.Muzzles.Select(muzzle => Muzzle(parts[muzzle.Carrier], muzzle.Position))] });
+            new PlaneEnemyWeapon
+            {
+                muzzles = [.. shape.Muzzles.Select(muzzle => Muzzle(parts[muzzle.Carrier], muzzle.Position))],
+            });
         if (EngineSound is not null) root.Add(new PlaneSound { engineSoundName = EngineSound, volume = 0.35f });
     }
 
@@ -91,11 +97,14 @@ internal sealed class EnemyPlane(Func<AircraftModel> aircraft, params WeakPoint[
 
     private void Link(AircraftPiece piece, AircraftModel shape, Dictionary<string, PlanePartMaster> parts)
     {
-        PlanePartMaster[] Those(Func<AircraftPiece, bool> wanted) => [.. shape.Pieces.Where(wanted).Select(other => parts[other.Name])];
+        PlanePartMaster[] Those(Func<AircraftPiece, bool> wanted) =>
+            [.. shape.Pieces.Where(wanted).Select(other => parts[other.Name])];
 
         var body = parts[piece.Name].sceneObject;
-        if (Those(other => other.Carrier == piece.Name) is [_, ..] carried) body.Add(new PlanePartAnotherPartDetach { anotherParts = carried });
-        if (Array.Find(weakPoints, point => point.Is(piece)) is { } weak && Those(other => weak.IsShedBy(piece, other)) is [_, ..] shed)
+        if (Those(other => other.Carrier == piece.Name) is [_, ..] carried)
+            body.Add(new PlanePartAnotherPartDetach { anotherParts = carried });
+        if (Array.Find(weakPoints, point => point.Is(piece)) is { } weak
+            && Those(other => weak.IsShedBy(piece, other)) is [_, ..] shed)
             body.Add(new PlanePartExplodeParts { detachParts = shed, correctDetachValues = [1.2f] });
     }
 

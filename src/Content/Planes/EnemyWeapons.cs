@@ -5,14 +5,19 @@ public static class EnemyWeapons
 {
     private const string Bullet = "enemy_bullet", Shell = "enemy_shell", Missile = "enemy_missile";
 
-    public static readonly Asset<EnemyWeaponData> LightGun = Gun("EnemyLightGun", Bullet, damage: 2, interval: 1.25f, SoundNames.EnemyShot);
-    public static readonly Asset<EnemyWeaponData> HeavyGun = Gun("EnemyHeavyGun", Bullet, damage: 3, interval: 1f, SoundNames.EnemyShot);
-    public static readonly Asset<EnemyWeaponData> Cannons = Gun("EnemyCannons", Shell, damage: 4, interval: 1.1f, SoundNames.FlakShot);
-    public static readonly Asset<EnemyWeaponData> Missiles = new("EnemyMissiles", () => Launcher(damage: 7, delay: 1.5f, interval: 5f));
+    public static readonly Asset<EnemyWeaponData> LightGun =
+        Gun("EnemyLightGun", Bullet, damage: 2, interval: 1.25f, SoundNames.EnemyShot);
+    public static readonly Asset<EnemyWeaponData> HeavyGun =
+        Gun("EnemyHeavyGun", Bullet, damage: 3, interval: 1f, SoundNames.EnemyShot);
+    public static readonly Asset<EnemyWeaponData> Cannons =
+        Gun("EnemyCannons", Shell, damage: 4, interval: 1.1f, SoundNames.FlakShot);
+    public static readonly Asset<EnemyWeaponData> Missiles =
+        new("EnemyMissiles", () => Launcher(damage: 7, delay: 1.5f, interval: 5f));
 
     public static readonly Asset<EnemyWeaponData> Flak = Turret("GroundFlak", damage: 7, interval: 1.3f);
     public static readonly Asset<EnemyWeaponData> HeavyFlak = Turret("GroundHeavyFlak", damage: 9, interval: 1.6f);
-    public static readonly Asset<EnemyWeaponData> GroundMissiles = new("GroundMissiles", () => Launcher(damage: 16, delay: 2f, interval: 2.4f));
+    public static readonly Asset<EnemyWeaponData> GroundMissiles =
+        new("GroundMissiles", () => Launcher(damage: 16, delay: 2f, interval: 2.4f));
 
     public static readonly Asset<PoolData> Pool = new("EnemyShotPool", () => new()
     {
@@ -26,13 +31,15 @@ public static class EnemyWeapons
 
     private static Mesh Ball => field ??= new MeshBuilder().Sphere(default, new Vector3(1f, 1f, 2.2f), Palette.Ember).Build();
 
-    private static Asset<EnemyWeaponData> Gun(string name, string shot, int damage, float interval, string sound) => new(name, () => new()
-    {
-        bulletPoolName = shot, damage = damage, attackDistance = 130f, attackDelay = 1f, attackInterval = interval,
-        delayBetweenShoots = 0.18f, attackCooldownInterval = new(2f, 3f), attackCooldownDuration = new(1.5f, 2.5f),
-        bulletSpeed = 95f, bulletHealth = 1,
-        launchFeedback = Feedbacks.Sound(sound, 0.45f), bulletDestroyFeedback = Feedbacks.Sound(SoundNames.PlayerDamage, 0.5f),
-    });
+    private static Asset<EnemyWeaponData> Gun(string name, string shot, int damage, float interval, string sound) =>
+        new(name, () => new()
+        {
+            bulletPoolName = shot, damage = damage, attackDistance = 130f, attackDelay = 1f, attackInterval = interval,
+            delayBetweenShoots = 0.18f, attackCooldownInterval = new(2f, 3f), attackCooldownDuration = new(1.5f, 2.5f),
+            bulletSpeed = 95f, bulletHealth = 1,
+            launchFeedback = Feedbacks.Sound(sound, 0.45f),
+            bulletDestroyFeedback = Feedbacks.Sound(SoundNames.PlayerDamage, 0.5f),
+        });
 
     private static Asset<EnemyWeaponData> Turret(string name, int damage, float interval) => new(name, () => new()
     {

@@ -7,7 +7,8 @@ internal static class PlayerPlane
     // The muzzle is below the gunner's eye; raised by this much, its shots cross the line of sight at fighting distance.
     private const float Convergence = 0.7f;
 
-    public static Template Named(string name, Func<AircraftModel> aircraft) => new($"Player{name}", root => Build(root, aircraft()));
+    public static Template Named(string name, Func<AircraftModel> aircraft) =>
+        new($"Player{name}", root => Build(root, aircraft()));
 
     private static void Build(SceneObject root, AircraftModel shape)
     {
@@ -26,11 +27,13 @@ internal static class PlayerPlane
         root.With(
             new PlaneMaster
             {
-                isPlayerPlane = true, model = model.transform, pathContainer = root.Child("Paths").transform, torquePoint = model.transform,
+                isPlayerPlane = true, model = model.transform, pathContainer = root.Child("Paths").transform,
+                torquePoint = model.transform,
                 weaponSlots = [back, belly], attackTargets = [Bullseye(backEye), Bullseye(bellyEye)], effectsSizeIncrease = 1.3f,
             },
             new RigidBody { IsKinematic = true, Drag = 0.15f }, new SphereCollider { Radius = 3f },
-            new PlaneHealth(), new PlaneMove(), new PlaneShotDown { shotDownTorqueForce = 6f }, new PlaneTorque(), new PlaneDestroy(),
+            new PlaneHealth(), new PlaneMove(), new PlaneShotDown { shotDownTorqueForce = 6f },
+            new PlaneTorque(), new PlaneDestroy(),
             new PlaneSound { volume = 0.5f }, new PlaneBonuses(), new PlaneController(),
             new PlaneWeapon { rotateTween = new() { value = new(0f, 180f, 0f), duration = 0.3f, ease = Ease.InOutSine } },
             new PlaneSecondWeapon(), new PlaneSecondWeaponNew(), new PlaneDamageOverlay(),
@@ -71,7 +74,8 @@ internal static class PlayerPlane
         yaw.SetActive(false);
         var slot = new WeaponSlot
         {
-            weaponRotatorH = yaw.transform, weaponRotatorV = pitch.transform, weaponContainers = [main.transform, second.transform],
+            weaponRotatorH = yaw.transform, weaponRotatorV = pitch.transform,
+            weaponContainers = [main.transform, second.transform],
         };
         return (slot, eye.transform);
     }

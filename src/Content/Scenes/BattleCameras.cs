@@ -42,7 +42,8 @@ internal static class BattleCameras
     {
         view.Noise = new NoiseChannel();
         var holder = root.Child(name.ToString());
-        holder.Add(new RemoteVirtualCamera { cameraName = name, cameras = [new() { virtualCamera = holder.Child("View").Add(view) }] });
+        holder.Add(
+            new RemoteVirtualCamera { cameraName = name, cameras = [new() { virtualCamera = holder.Child("View").Add(view) }] });
     }
 
     private static RigShakePreset Shake(string name, float duration, float amplitude) =>

@@ -22,7 +22,8 @@ internal static class HangarHall
         root.Add(new Hangar
         {
             spawnPoints = [.. lines.Select(line => line.Point)], cameras = [.. lines.Select(line => line.Camera)],
-            unlockEffects = [.. lines.Select(line => line.Effect)], labelOffsets = [Vector3.Up * 4, Vector3.Up * 2, Vector3.Up * 2],
+            unlockEffects = [.. lines.Select(line => line.Effect)],
+            labelOffsets = [Vector3.Up * 4, Vector3.Up * 2, Vector3.Up * 2],
             modelHideTween = Once(0.15f, Ease.InBack), modelShowTween = Once(0.35f, Ease.OutBack),
             shakeTween = new() { value = new(1.1f), duration = 0.1f, ease = Ease.OutQuad, loopsCount = 2 },
         });
@@ -35,7 +36,8 @@ internal static class HangarHall
         .Box(new(0, WallHeight + 3.2f, Radius - 11), new(5, 0.3f, 1.6f), Flash)
         .Rotate(0, 180f / Bays, 0).Around(Vector3.UnitY, Bays).Build();
 
-    private static (Transform Point, RigCamera Camera, ParticleEmitter Effect) Display(SceneObject root, Vector3 middle, float scale, Vector3 eye)
+    private static (Transform Point, RigCamera Camera, ParticleEmitter Effect) Display(SceneObject root,
+        Vector3 middle, float scale, Vector3 eye)
     {
         var place = root.Child("Display", middle).On(Layers.Hangar);
         var point = place.Child("Point", scale > 1f ? Vector3.Forward * -0.55f * scale : Vector3.Zero);
@@ -45,7 +47,8 @@ internal static class HangarHall
         // The screen's lower part is covered, so the camera looks below the model. The hall's light comes on with it.
         var camera = place.Child("Camera").With(Indoors()).Add(new RigCamera
         {
-            Follow = place.transform, LookAt = place.transform, FollowOffset = eye, FieldOfView = 56, BlendTime = 0, Orbit = new(),
+            Follow = place.transform, LookAt = place.transform, FollowOffset = eye, FieldOfView = 56,
+            BlendTime = 0, Orbit = new(),
             Priority = 1,
             Composer = new() { TrackedOffset = Vector3.Down * distance * 0.15f },
         });
@@ -74,13 +77,15 @@ internal static class HangarHall
         hall.Cylinder(Vector3.Down, default, Radius + 1, floor, Bays)
             .Add(new MeshBuilder()
                 .Box(new(0, WallHeight / 2, Radius - 0.6f), new(1.6f, WallHeight, 1.6f), Cobalt)
-                .Tube(0.6f, 4, Cobalt, new(0, WallHeight - 0.5f, Radius - 0.6f), new(0, WallHeight + 8, Radius - 18), new(0, WallHeight + 11, 0))
+                .Tube(0.6f, 4, Cobalt, new(0, WallHeight - 0.5f, Radius - 0.6f), new(0, WallHeight + 8, Radius - 18),
+                    new(0, WallHeight + 11, 0))
                 .Box(new(0, 0, (Radius + 15) / 2), new(0.25f, 0.04f, Radius - 15), floor.Shade(0.8f))
                 .Around(Vector3.UnitY, Bays))
             .Add(Stores().Rotate(0, 12, 0).Around(Vector3.UnitY, 5))
             .Add(Dais(11).Cone(default, Vector3.Up * 2f, 0.9f, Steel, 8, tipRadius: 0.35f));
         foreach (var stand in Stands[1..])
-            hall.Add(Dais(3.6f).Add(new MeshBuilder().Add(ModelPiece.Assemble([TurretMount.Pedestal, TurretMount.Cradle])), new(0, 0.9f, -1.2f), scale: 2.4f), stand);
+            hall.Add(Dais(3.6f).Add(new MeshBuilder().Add(ModelPiece.Assemble([TurretMount.Pedestal, TurretMount.Cradle])),
+                new(0, 0.9f, -1.2f), scale: 2.4f), stand);
         return hall.Build();
     }
 
@@ -93,7 +98,8 @@ internal static class HangarHall
     private static MeshBuilder Stores() => new MeshBuilder()
         .Box(new(0, 1.6f, 43), new(3.2f), Wood, 0.15f).Box(new(3.5f, 1.3f, 43.5f), new(2.6f), DarkWood.Lit(0.2f), 0.15f)
         .Box(new(1.2f, 4.3f, 43.2f), new(2.2f), Olive, 0.15f)
-        .Add(new MeshBuilder().Lathe(new(-4, 0, 42), Vector3.UnitY, 10, (0, 0.9f, Crimson), (1, 0.9f, Crimson), (1.5f, 0.9f, Ivory), (2.5f, 0.9f, Crimson))
+        .Add(new MeshBuilder().Lathe(new(-4, 0, 42), Vector3.UnitY, 10, (0, 0.9f, Crimson),
+            (1, 0.9f, Crimson), (1.5f, 0.9f, Ivory), (2.5f, 0.9f, Crimson))
             .Repeat(3, new(-1.9f, 0, 0.5f)))
         .Box(new(14, 1.2f, 42), new(4.5f, 2.4f, 1.8f), Teal, 0.12f).Box(new(14, 2.5f, 42), new(4.8f, 0.2f, 2), Silver);
 }

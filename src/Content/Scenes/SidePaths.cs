@@ -40,7 +40,8 @@ public static class SidePaths
     ];
 
     public static EnemyPath[] Build(SceneObject parent) =>
-        Array.ConvertAll(Curves, path => new EnemyPath(parent.Child($"{path.Side}Path").Add(new BezierPath(path.Curve)), path.Side));
+        Array.ConvertAll(Curves,
+            path => new EnemyPath(parent.Child($"{path.Side}Path").Add(new BezierPath(path.Curve)), path.Side));
 
     /// <summary>In from afar, straight through the player so that a ram lands, and round overhead to the start.</summary>
     private static Spline Dive(Vector2 bearing, float swing)

@@ -51,11 +51,16 @@ public static class StartScene
         new TutorialMaster { debugTutorialName = TutorialMaster.BulletDamageHint },
         new TutorialBulletDamage
         {
-            tutorialName = TutorialMaster.BulletDamageHint, tutorialTerm = "Tutorial/BulletDamage", showDuration = 3f, maxLevel = 5,
+            tutorialName = TutorialMaster.BulletDamageHint, tutorialTerm = "Tutorial/BulletDamage",
+            showDuration = 3f, maxLevel = 5,
         },
-        new TutorialOverheat { tutorialName = TutorialMaster.OverheatHint, tutorialTerm = "Tutorial/Overheat", showDuration = 3.5f });
+        new TutorialOverheat
+        {
+            tutorialName = TutorialMaster.OverheatHint, tutorialTerm = "Tutorial/Overheat", showDuration = 3.5f,
+        });
 
     private static UiCanvas Canvas(string name) => new SceneObject(name).Canvas(0).Get<UiCanvas>();
 
-    private static SceneObject Root(string name, params ReadOnlySpan<Component> components) => new SceneObject(name).With(components);
+    private static SceneObject Root(string name, params ReadOnlySpan<Component> components) =>
+        new SceneObject(name).With(components);
 }

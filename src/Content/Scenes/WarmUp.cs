@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>Makes the level's models and the battle's letters while the menu is up, so that none is first made in mid-battle.</summary>
+/// <summary>
+/// Makes the level's models and the battle's letters while the menu is up, so that none is first made in mid-battle.
+/// </summary>
 internal sealed class WarmUp : Component
 {
     // Not while the curtain lifts.

@@ -38,7 +38,11 @@ public static class SoundBank
     public static SoundSource OnDemand(string soundName) => Source(soundName, playOnEnable: false);
 
     private static SoundSource Source(string soundName, bool playOnEnable) =>
-        new() { Clip = Effects.Single(clip => clip.Name == soundName), Group = Mix.Value.SoundGroup, PlayOnEnable = playOnEnable };
+        new()
+        {
+            Clip = Effects.Single(clip => clip.Name == soundName), Group = Mix.Value.SoundGroup,
+            PlayOnEnable = playOnEnable
+        };
 
     // Synthesised clips last as long as the process, so releasing one would gain nothing.
     private static AudioClipItem Item(SoundClip clip) =>

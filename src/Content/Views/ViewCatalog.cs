@@ -10,7 +10,8 @@ public static class ViewCatalog
         Curtain.Template, Dialog.Template, LockScreen.Template,
         RetainedViews.Coins, RetainedViews.Labels, RetainedViews.Toast, RetainedViews.HealthBars, RetainedViews.Stick,
         Hud.Template, Hud.SecondLayer, Prompts.Tutorial, Prompts.Labels,
-        MainMenu.Template, PerkScreen.Template, PauseScreen.Template, ResultScreens.Win, ResultScreens.Fail, HangarScreen.Template,
+        MainMenu.Template, PerkScreen.Template, PauseScreen.Template, ResultScreens.Win, ResultScreens.Fail,
+        HangarScreen.Template,
     ];
 
     public static void Register()

@@ -13,15 +13,18 @@ public static class Arsenal
     private static readonly Template CannonRig = WeaponRig.Gun("Cannon", () => Guns.RotaryCannon, flash: 1.4f);
     private static readonly Template LaserRig = WeaponRig.Laser("Laser", () => SpecialWeapons.LaserGun);
     private static readonly Template LauncherRig = WeaponRig.Launcher("Missiles", () => SpecialWeapons.MissileLauncher);
-    private static readonly Template FlamethrowerRig = WeaponRig.Flamethrower("Flamethrower", () => SpecialWeapons.Flamethrower, FlameReach);
+    private static readonly Template FlamethrowerRig =
+        WeaponRig.Flamethrower("Flamethrower", () => SpecialWeapons.Flamethrower, FlameReach);
 
-    public static readonly Asset<WeaponData> MachineGun = Weapon("MachineGun", MachineGunRig, Shots.Bullet, SoundNames.MachineGunShot, data =>
+    public static readonly Asset<WeaponData> MachineGun =
+        Weapon("MachineGun", MachineGunRig, Shots.Bullet, SoundNames.MachineGunShot, data =>
     {
         (data.damage, data.heatGrowingSpeed) = (10, 0.022f);
         data.machineGunSettings = Automatic(interval: 0.11f);
     });
 
-    public static readonly Asset<WeaponData> BurstGun = Weapon("BurstGun", BurstGunRig, Shots.Bullet, SoundNames.BurstGunShot, data =>
+    public static readonly Asset<WeaponData> BurstGun =
+        Weapon("BurstGun", BurstGunRig, Shots.Bullet, SoundNames.BurstGunShot, data =>
     {
         (data.damage, data.heatGrowingSpeed, data.shakeStrength) = (16, 0.02f, 0.07f);
         (data.burstMode, data.burstBulletsCount, data.burstInterval) = (true, 6, 0.22f);
@@ -29,7 +32,8 @@ public static class Arsenal
     });
 
     // A hit is dealt again by each pass of the burst that follows it.
-    public static readonly Asset<WeaponData> Cannon = Weapon("Cannon", CannonRig, Shots.ExplosiveShell, SoundNames.CannonShot, data =>
+    public static readonly Asset<WeaponData> Cannon =
+        Weapon("Cannon", CannonRig, Shots.ExplosiveShell, SoundNames.CannonShot, data =>
     {
         (data.damage, data.heatGrowingSpeed, data.shakeStrength) = (13, 0.034f, 0.11f);
         data.modelOffset = new(0f, -0.16f, 0.1f);
@@ -44,16 +48,19 @@ public static class Arsenal
         (data.shootFeedback.isLooping, data.shootFeedback.pitchRange) = (true, new(0.85f, 1.4f));
     });
 
-    public static readonly Asset<WeaponData> Missiles = Weapon("Missiles", LauncherRig, Shots.Missile, SoundNames.MissileLaunch, data =>
+    public static readonly Asset<WeaponData> Missiles =
+        Weapon("Missiles", LauncherRig, Shots.Missile, SoundNames.MissileLaunch, data =>
     {
         (data.weaponType, data.damage, data.bulletImpactFeedback) = (WeaponTypeEnum.HomeMissile, 260, Feedbacks.ExplosionMedium);
         data.missileSettings = new()
         {
-            bulletSpeed = 110f, attackDelay = 0.2f, bulletRotationSpeed = new(7f, 24f), reloadCooldown = 9f, perDamageLoadValue = 0.015f,
+            bulletSpeed = 110f, attackDelay = 0.2f, bulletRotationSpeed = new(7f, 24f), reloadCooldown = 9f,
+            perDamageLoadValue = 0.015f,
         };
     });
 
-    public static readonly Asset<WeaponData> Flamethrower = Weapon("Flamethrower", FlamethrowerRig, Shots.Flame, SoundNames.FlameLoop, data =>
+    public static readonly Asset<WeaponData> Flamethrower =
+        Weapon("Flamethrower", FlamethrowerRig, Shots.Flame, SoundNames.FlameLoop, data =>
     {
         (data.weaponType, data.damage, data.shootFeedback.isLooping) = (WeaponTypeEnum.Flamethrower, 14, true);
         data.missileSettings.perDamageLoadValue = 0.01f;
@@ -96,7 +103,8 @@ public static class Arsenal
             var data = new WeaponData
             {
                 model = model, bulletPoolName = shot, turnSpeed = 0.085f, attackDistance = AimRange,
-                coolingDuration = 1.8f, coolingSpeed = 0.55f, heatGradient = Gradient.Even(Color.White, Palette.Yellow, Palette.Danger),
+                coolingDuration = 1.8f, coolingSpeed = 0.55f,
+                heatGradient = Gradient.Even(Color.White, Palette.Yellow, Palette.Danger),
                 shootFeedback = Feedbacks.Sound(sound, 0.6f), useTargetImpactFeedback = true,
                 bulletImpactWaterFeedback = Feedbacks.BulletSplash, bulletImpactGroundFeedback = Feedbacks.DirtPuff,
             };

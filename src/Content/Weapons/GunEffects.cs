@@ -10,7 +10,8 @@ internal static class GunEffects
     public static ParticleEmitter MuzzleFlash(float size) => new()
     {
         playOnEnable = false, worldSpace = false, duration = 0.05f, bursts = [new(0f, 2f)], lifetime = 0.055f,
-        size = (size * 0.6f, size), angle = (0f, 360f), look = ParticleLook.Flash, color = Palette.Flash, otherColor = Palette.Tracer,
+        size = (size * 0.6f, size), angle = (0f, 360f), look = ParticleLook.Flash, color = Palette.Flash,
+        otherColor = Palette.Tracer,
     };
 
     /// <summary>Rises off hot metal. It stays with the weapon, or the slipstream would leave nothing to see.</summary>
@@ -25,7 +26,8 @@ internal static class GunEffects
     {
         nozzle.Add(new ParticleEmitter
         {
-            looping = true, worldSpace = false, rateOverTime = 40f, lifetime = 0.06f, size = (size, size * 1.5f), angle = (0f, 360f),
+            looping = true, worldSpace = false, rateOverTime = 40f, lifetime = 0.06f, size = (size, size * 1.5f),
+            angle = (0f, 360f),
             look = ParticleLook.Flash, color = Palette.Tracer, otherColor = Palette.Flame,
         });
         nozzle.Add(new Trail
@@ -49,9 +51,11 @@ internal static class GunEffects
         return new()
         {
             looping = true, worldSpace = false, rateOverTime = 60f, shape = EmitterShape.Cone(3.5f), lifetime = Seconds,
-            speed = (reach / Seconds * 0.5f, reach / Seconds), size = (7f, 11f), sizeOverLife = Curve.Linear((0f, 0.03f), (1f, 1f)),
+            speed = (reach / Seconds * 0.5f, reach / Seconds), size = (7f, 11f),
+            sizeOverLife = Curve.Linear((0f, 0.03f), (1f, 1f)),
             angle = (0f, 360f), spin = (-120f, 120f), look = ParticleLook.Puff, color = Color.White.WithAlpha(0.55f),
-            colorOverLife = Gradient.Even(Palette.Tracer, Palette.Flame, Palette.Flame, Palette.Ember, Palette.Ember.WithAlpha(0f)),
+            colorOverLife = Gradient.Even(Palette.Tracer, Palette.Flame, Palette.Flame, Palette.Ember,
+                Palette.Ember.WithAlpha(0f)),
         };
     }
 

@@ -5,7 +5,8 @@ public static class Shots
 {
     public const string Bullet = "player_bullet", ExplosiveShell = "player_explosive_shell", Missile = "player_missile";
     public const string Beam = "laser_beam", Flame = "flame", Spark = "electric_spark", Casing = "shell_casing";
-    public const string ExplodingLook = "exploding_bullet_look", SuperLook = "super_bullet_look", ElectricLook = "electric_bullet_look";
+    public const string ExplodingLook = "exploding_bullet_look", SuperLook = "super_bullet_look";
+    public const string ElectricLook = "electric_bullet_look";
 
     /// <summary>The index of a bullet's own tracer among the objects that a perk can hide.</summary>
     public const int TracerGroup = 0;
@@ -15,7 +16,8 @@ public static class Shots
         spawnedObjects =
         [
             Item(Bullet, 24, root => BuildBullet(root, Palette.Tracer, 1f)),
-            Item(ExplosiveShell, 12, root => BuildBullet(root, Palette.Flame, 1.7f, new BulletExplosive { minDelay = 0.02f, maxDelay = 0.15f })),
+            Item(ExplosiveShell, 12,
+                root => BuildBullet(root, Palette.Flame, 1.7f, new BulletExplosive { minDelay = 0.02f, maxDelay = 0.15f })),
             Item(Missile, 2, BuildMissile), Item(Beam, 1, BuildBeam), Item(Flame, 1, BuildFlame), Item(Spark, 12, BuildSpark),
             Item(Casing, 16, BuildCasing),
             Item(ExplodingLook, 12, root => Tracer(root.With(new PoolObject()), Palette.Ember, 1.5f)),
@@ -25,13 +27,15 @@ public static class Shots
     });
 
     private static Mesh Dart => field ??= new MeshBuilder()
-        .Lathe(default, Vector3.UnitZ, 5, (0f, 0f, Color.White), (5f, 0.07f, Color.White), (9f, 0.11f, Color.White), (10f, 0f, Color.White))
+        .Lathe(default, Vector3.UnitZ, 5, (0f, 0f, Color.White), (5f, 0.07f, Color.White),
+            (9f, 0.11f, Color.White), (10f, 0f, Color.White))
         .Build();
 
     private static Mesh Rod => field ??= new MeshBuilder()
         .Cone(default, Vector3.UnitZ * WeaponLaser.BeamUnit, 0.3f, Color.White, 8, tipRadius: 1.6f).Build();
 
-    private static PoolWeightSettings Item(string name, int count, Action<SceneObject> build) => new(name, new Template(name, build), count);
+    private static PoolWeightSettings Item(string name, int count, Action<SceneObject> build) =>
+        new(name, new Template(name, build), count);
 
     private static SceneObject Tracer(SceneObject holder, Color color, float thickness)
     {
@@ -44,7 +48,8 @@ public static class Shots
     {
         var model = root.Child("Model");
         root.On(Layers.PlayerShots).With(
-            new PoolObject { lifeTime = lifeTime }, new RigidBody { UseGravity = false }, collider, new BulletMaster { model = model.transform });
+            new PoolObject { lifeTime = lifeTime }, new RigidBody { UseGravity = false }, collider,
+            new BulletMaster { model = model.transform });
         return model;
     }
 
@@ -53,8 +58,10 @@ public static class Shots
     {
         var tracer = Tracer(Projectile(root, 0.45f, new SphereCollider { Radius = 1.1f }).Child("Tracer"), color, thickness);
         root.With(
-            new BulletCollision(), new BulletElectric { electricWeaponData = Arsenal.Sparks }, new BulletDamage(), new BulletSuper(),
-            new BulletExplodeTarget(), new BulletFeedback(), new BulletEffects { disableOnPerkObjects = [new(TracerGroup, [tracer])] })
+            new BulletCollision(), new BulletElectric { electricWeaponData = Arsenal.Sparks },
+            new BulletDamage(), new BulletSuper(),
+            new BulletExplodeTarget(), new BulletFeedback(),
+            new BulletEffects { disableOnPerkObjects = [new(TracerGroup, [tracer])] })
             .With(more);
     }
 
@@ -77,7 +84,8 @@ public static class Shots
     private static void BuildBeam(SceneObject root) => root.With(
         new ParticleEmitter
         {
-            looping = true, worldSpace = false, rateOverTime = 60f, lifetime = 0.05f, size = 1f, mesh = Rod, facing = ParticleFacing.Emitter,
+            looping = true, worldSpace = false, rateOverTime = 60f, lifetime = 0.05f, size = 1f,
+            mesh = Rod, facing = ParticleFacing.Emitter,
             color = Palette.Laser.WithAlpha(0.55f), otherColor = Color.White.WithAlpha(0.55f), material = Material.Translucent,
         },
         new EffectPoolObject());

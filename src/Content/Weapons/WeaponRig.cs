@@ -24,10 +24,15 @@ internal static class WeaponRig
     public static Template Launcher(string name, Func<WeaponModel> model) =>
         Rig(name, model, 1.2f, (root, hub, shape) => root.With(new WeaponRocketLauncher(), Shooter(hub, shape)));
 
-    public static Template Flamethrower(string name, Func<WeaponModel> model, float reach) => Rig(name, model, 0f, (root, _, shape) =>
-        root.Add(new WeaponFlamethrower { flameContainer = root.Child("Flame", shape.Muzzles[0]).With(GunEffects.FlameJet(reach)) }));
+    public static Template Flamethrower(string name, Func<WeaponModel> model, float reach) =>
+        Rig(name, model, 0f, (root, _, shape) =>
+        {
+            var jet = root.Child("Flame", shape.Muzzles[0]).With(GunEffects.FlameJet(reach));
+            root.Add(new WeaponFlamethrower { flameContainer = jet });
+        });
 
-    private static Template Rig(string name, Func<WeaponModel> model, float flash, Action<SceneObject, WeaponMaster, WeaponModel> finish) =>
+    private static Template Rig(
+        string name, Func<WeaponModel> model, float flash, Action<SceneObject, WeaponMaster, WeaponModel> finish) =>
         new(name, root =>
         {
             var shape = model();
@@ -44,10 +49,12 @@ internal static class WeaponRig
 
             var barrel = new Barrel
             {
-                needRotation = shape.Spinner is not null, rotationPart = spindle.transform, maxRotationSpeed = 22f, rotationSpeedUp = 0.08f,
+                needRotation = shape.Spinner is not null, rotationPart = spindle.transform,
+                maxRotationSpeed = 22f, rotationSpeedUp = 0.08f,
                 bulletPositions = [.. shape.Muzzles.Select(position => Muzzle(body, position, flash))],
             };
-            var hub = root.Add(new WeaponMaster { barrels = [barrel], muzzles = [glow.Get<MeshRenderer>()], weaponModel = body.transform });
+            var hub = root.Add(
+                new WeaponMaster { barrels = [barrel], muzzles = [glow.Get<MeshRenderer>()], weaponModel = body.transform });
             root.Add(new WeaponFeedback());
             finish(root, hub, shape);
         });
@@ -64,7 +71,8 @@ internal static class WeaponRig
         var body = hub.weaponModel.sceneObject;
         return new()
         {
-            shellPositions = [.. shape.ShellPorts.Select(port => body.Child("Port", port, new(0f, port.X < 0f ? 180f : 0f, 50f)).transform)],
+            shellPositions = [.. shape.ShellPorts.Select(
+                port => body.Child("Port", port, new(0f, port.X < 0f ? 180f : 0f, 50f)).transform)],
             magazine = body.transform.Children.FirstOrDefault(child => child.Name == shape.Magazine?.Name),
         };
     }
@@ -76,8 +84,13 @@ internal static class WeaponRig
         root.With(new WeaponCamera(), new WeaponPointer(), new WeaponOverheat
         {
             emissionGradient = HeatGlow,
-            _heatingEffect = new() { value = 65, particle = root.Child("Heat", barrelEnd).Add(GunEffects.Steam(10f, Palette.Smoke.WithAlpha(0.3f))) },
-            coolingEffect = root.Child("Steam", barrelEnd).With(hiss).Add(GunEffects.Steam(30f, Palette.PaleSmoke.WithAlpha(0.7f))),
+            _heatingEffect = new()
+            {
+                value = 65, particle = root.Child("Heat", barrelEnd)
+                .Add(GunEffects.Steam(10f, Palette.Smoke.WithAlpha(0.3f)))
+            },
+            coolingEffect = root.Child("Steam", barrelEnd).With(hiss)
+                .Add(GunEffects.Steam(30f, Palette.PaleSmoke.WithAlpha(0.7f))),
         });
     }
 }

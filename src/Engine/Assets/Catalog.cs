@@ -27,5 +27,6 @@ public static class Catalog
 
     /// <summary>The scene's roots as drafts.</summary>
     public static SceneObject[] BuildScene(string name) =>
-        SceneRecipes.TryGetValue(name, out var build) ? [.. build()] : throw new ArgumentException($"No scene is named '{name}'.");
+        SceneRecipes.TryGetValue(name, out var build) ? [.. build()]
+            : throw new ArgumentException($"No scene is named '{name}'.");
 }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Frame-based waits for async methods. None ends in the frame in which it began, unless it is cancelled already.</summary>
+/// <summary>
+/// Frame-based waits for async methods. None ends in the frame in which it began, unless it is cancelled already.
+/// </summary>
 public static class Awaits
 {
     private static readonly List<Pending> Waiting = [];
@@ -18,7 +20,8 @@ public static class Awaits
         Begin(Timed(seconds, realTime), cancellation);
 
     /// <summary>Gives true if the owner's object was destroyed before the time ran out.</summary>
-    public static Job<bool> Delay(float seconds, Component owner, bool realTime = false) => Begin(Timed(seconds, realTime), owner);
+    public static Job<bool> Delay(float seconds, Component owner, bool realTime = false) =>
+        Begin(Timed(seconds, realTime), owner);
 
     /// <summary>Gives true if the owner's object was destroyed before the condition held.</summary>
     public static Job<bool> Until(Func<bool> condition, Component owner) => Begin(Wait.Until(condition), owner);

@@ -23,7 +23,8 @@ public struct JobBuilder
     public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine => throw ForeignAwait();
 
-    internal static NotSupportedException ForeignAwait() => new("A job may only await jobs: a task could resume on another thread.");
+    internal static NotSupportedException ForeignAwait() =>
+        new("A job may only await jobs: a task could resume on another thread.");
 }
 
 /// <summary>The compiler's side of an <c>async Job&lt;T&gt;</c> method.</summary>

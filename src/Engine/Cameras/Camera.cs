@@ -56,9 +56,6 @@ public sealed class Camera : Component
         return Vector3.Transform(new Vector3((point.XY - Screen.Center) * UnitsPerPixel(point.Z), point.Z), toWorld);
     }
 
-    /// <summary>As <see cref="WorldToScreen"/>, with x and y from 0 to 1 across the screen.</summary>
-    public Vector3 WorldToViewport(Vector3 point) => WorldToScreen(point) / Screen.Size.WithZ(1f);
-
     public Vector3 ViewportToWorld(Vector3 point) => ScreenToWorld(point * Screen.Size.WithZ(1f));
 
     /// <summary>Starts on the near plane.</summary>

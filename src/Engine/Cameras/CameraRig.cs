@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Drives the camera on its object from the <see cref="RigCamera"/> of the highest priority that was activated last.</summary>
+/// <summary>
+/// Drives the camera on its object from the <see cref="RigCamera"/> of the highest priority that was activated last.
+/// </summary>
 public sealed class CameraRig : Component
 {
     private static CameraRig? _current;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Game time, which follows <see cref="TimeScale"/>, and real time, which doesn't. Both hold still within a frame.</summary>
+/// <summary>
+/// Game time, which follows <see cref="TimeScale"/>, and real time, which doesn't. Both hold still within a frame.
+/// </summary>
 public static class Clock
 {
     public const float PhysicsStep = 0.02f;

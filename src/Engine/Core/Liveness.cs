@@ -10,7 +10,8 @@ public interface IDestroyable
 /// <summary>The one test for "is there still something behind this reference", also through an interface.</summary>
 public static class Liveness
 {
-    public static bool IsGone([NotNullWhen(false)] this object? reference) => reference is null or IDestroyable { IsDestroyed: true };
+    public static bool IsGone([NotNullWhen(false)] this object? reference) =>
+        reference is null or IDestroyable { IsDestroyed: true };
 
     public static bool IsAlive([NotNullWhen(true)] this object? reference) => !reference.IsGone();
 }

@@ -12,19 +12,6 @@ public sealed partial class Transform
     public int ChildCount => _children.Count;
     public IReadOnlyList<Transform> Children => _children;
 
-    /// <summary>The place among the parent's children. A value past the end puts it last.</summary>
-    public int SiblingIndex
-    {
-        get => Parent?._children.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent is null) return;
-            Parent._children.Remove(this);
-            Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
-            TreeVersion++;
-        }
-    }
-
     public Transform GetChild(int index) => _children[index];
 
     /// <summary>The first descendant of that name, depth first.</summary>
@@ -41,7 +28,8 @@ public sealed partial class Transform
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed) return;
-        if (parent is { IsDestroyed: true }) throw new InvalidOperationException($"{Name}'s new parent {parent.Name} is destroyed.");
+        if (parent is { IsDestroyed: true })
+            throw new InvalidOperationException($"{Name}'s new parent {parent.Name} is destroyed.");
         if (parent is not null && parent.IsUnder(this)) throw new InvalidOperationException($"{Name} can't be its own ancestor.");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);

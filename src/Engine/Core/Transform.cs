@@ -82,8 +82,6 @@ public sealed partial class Transform : Component
     }
 
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, Matrix);
-    public Vector3 ToWorldDirection(Vector3 local) => Rotation * local;
-    public Vector3 ToLocalDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 
     public Vector3 ToLocalPoint(Vector3 world) =>
         Unscale(Quaternion.Conjugate(_localRotation) * ((Parent?.ToLocalPoint(world) ?? world) - _localPosition), _localScale);
@@ -100,7 +98,8 @@ public sealed partial class Transform : Component
 
     // A collapsed axis has lost its information; 0 keeps NaN out of the scene.
     private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
-        new(scale.X == 0f ? 0f : value.X / scale.X, scale.Y == 0f ? 0f : value.Y / scale.Y, scale.Z == 0f ? 0f : value.Z / scale.Z);
+        new(scale.X == 0f ? 0f : value.X / scale.X, scale.Y == 0f ? 0f : value.Y / scale.Y,
+            scale.Z == 0f ? 0f : value.Z / scale.Z);
 
     private void MarkStale()
     {

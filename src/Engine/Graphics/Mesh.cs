@@ -13,7 +13,6 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, uint[] colors, 
     public uint[] Colors => colors;
 
     public Bounds Bounds { get; } = Bounds.Around(positions);
-    public int TriangleCount => positions.Length / 3;
 
     /// <summary>The vertices are grouped by material slot, each group ending where the next begins.</summary>
     public int SlotCount => _slotEnds.Length;

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A strip through a row of points that always faces the camera: the base of trails and lines.</summary>
+/// <summary>A strip through a row of points that always faces the camera.</summary>
 public abstract class Ribbon : Renderer
 {
     /// <summary>In metres, times the transform's scale.</summary>

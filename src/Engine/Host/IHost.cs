@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>What the engine runs on. The host owns the loop and calls <see cref="World.Frame"/> with the time that has passed.</summary>
+/// <summary>
+/// What the engine runs on. The host owns the loop and calls <see cref="World.Frame"/> with the time that has passed.
+/// </summary>
 public interface IHost
 {
     IStorage Storage { get; }

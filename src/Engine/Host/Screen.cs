@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The fixed portrait screen that the game sees, whatever the window's size. Pixels count from the bottom left.</summary>
+/// <summary>
+/// The fixed portrait screen that the game sees, whatever the window's size. Pixels count from the bottom left.
+/// </summary>
 public static class Screen
 {
     public const int Width = 1080;

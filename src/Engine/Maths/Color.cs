@@ -13,10 +13,12 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color FromVector(Vector4 value) => new(value.X, value.Y, value.Z, value.W);
 
-    public static Color Unpack(uint rgba) => FromVector(new Vector4(rgba & 0xFF, rgba >> 8 & 0xFF, rgba >> 16 & 0xFF, rgba >> 24) / 255f);
+    public static Color Unpack(uint rgba) =>
+        FromVector(new Vector4(rgba & 0xFF, rgba >> 8 & 0xFF, rgba >> 16 & 0xFF, rgba >> 24) / 255f);
 
     /// <summary>Holds <paramref name="t"/> to 0..1.</summary>
-    public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
 
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
     public static Color operator *(Color color, float factor) => FromVector(color.ToVector() * factor);

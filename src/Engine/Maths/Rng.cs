@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The game's one random generator. Mere looks (particles, scenery) draw from their own, so they never change a run.</summary>
+/// <summary>
+/// The game's one random generator. Mere looks (particles, scenery) draw from their own, so they never change a run.
+/// </summary>
 public static class Rng
 {
     private const int Grain = 1 << 24;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Rotations in degrees. Euler angles turn about z, then x, then y. An all-zero quaternion acts as the identity.</summary>
+/// <summary>
+/// Rotations in degrees. Euler angles turn about z, then x, then y. An all-zero quaternion acts as the identity.
+/// </summary>
 public static class RotationMembers
 {
     extension(Quaternion rotation)
@@ -69,5 +71,6 @@ public static class RotationMembers
     }
 
     // Rounding noise just below 0 would otherwise read back as 360.
-    private static float Wrap(float radians) => radians < -1e-6f ? radians * Maths.RadToDeg + 360f : MathF.Max(0f, radians * Maths.RadToDeg);
+    private static float Wrap(float radians) =>
+        radians < -1e-6f ? radians * Maths.RadToDeg + 360f : MathF.Max(0f, radians * Maths.RadToDeg);
 }

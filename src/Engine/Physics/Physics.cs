@@ -23,8 +23,6 @@ public static class Physics
         }
     }
 
-    public static bool LayersMeet(int a, int b) => (Simulation.LayerPartners[a] & (1 << b)) != 0;
-
     public static bool CastRay(Ray ray, out RayHit hit, float range = float.PositiveInfinity, int layers = AllLayers) =>
         CastRay(ray.Origin, ray.Direction, out hit, range, layers);
 

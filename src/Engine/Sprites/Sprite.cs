@@ -20,7 +20,9 @@ public sealed class Sprite
         _region = new Lazy<AtlasRegion>(() => Atlas.Pictures.Add(paintedAhead?.Result ?? picture()));
     }
 
-    /// <summary>While set, new sprites are painted in the background at once, so that their first showing costs no frame.</summary>
+    /// <summary>
+    /// While set, new sprites are painted in the background at once, so that their first showing costs no frame.
+    /// </summary>
     public static bool PaintsAhead { get; set; }
 
     public string Name { get; }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A flat folder of text files. Failures are <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.</summary>
+/// <summary>
+/// A flat folder of text files. Failures are <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.
+/// </summary>
 public interface IStorage
 {
     bool Exists(string name);

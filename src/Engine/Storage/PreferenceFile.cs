@@ -43,7 +43,8 @@ internal sealed class PreferenceFile(IStorage storage)
             {
                 string copy = FreeAsideName();
                 storage.Write(copy, text);
-                Log.Warning($"{name} has damaged values, which are reset: {string.Join(", ", unreadable)}. A copy is kept as {copy}.");
+                Log.Warning(
+                    $"{name} has damaged values, which are reset: {string.Join(", ", unreadable)}. A copy is kept as {copy}.");
                 TrySave(entries);
             }
             return entries;

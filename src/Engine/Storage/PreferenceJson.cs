@@ -8,7 +8,8 @@ namespace Engine;
 /// <summary>The preferences as one flat JSON object. A float always has a point or an exponent, an integer never.</summary>
 internal static class PreferenceJson
 {
-    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static string Write(SortedDictionary<string, object> entries)
     {

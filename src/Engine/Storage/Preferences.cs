@@ -8,8 +8,6 @@ public static class Preferences
     private static bool _changed;
     private static bool _flushed;
 
-    public static IEnumerable<string> AllKeys => _entries.Keys;
-
     public static bool Has(string key) => _entries.ContainsKey(key);
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
     public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
@@ -18,12 +16,6 @@ public static class Preferences
     public static void SetFloat(string key, float value) => Set(key, value);
     public static void SetText(string key, string value) => Set(key, value);
     public static void Delete(string key) => _changed |= _entries.Remove(key);
-
-    public static void DeleteAll()
-    {
-        _entries.Clear();
-        _changed = true;
-    }
 
     /// <summary>Asks for the changes to be written at the end of this frame. Asking again costs nothing.</summary>
     public static void Flush() => _flushed = true;

@@ -20,9 +20,6 @@ public static class TransformTweens
         public ValueTween<float> TweenLocalPositionY(float end, float duration) => Tweens.To(transform,
             static t => t.LocalPosition.Y, static (t, y) => t.LocalPosition = t.LocalPosition with { Y = y }, end, duration);
 
-        public ValueTween<Vector3> TweenRotation(Vector3 angles, float duration, RotateMode mode = RotateMode.Fast) =>
-            new RotationTween(transform, angles, duration, mode, local: false);
-
         public ValueTween<Vector3> TweenLocalRotation(Vector3 angles, float duration, RotateMode mode = RotateMode.Fast) =>
             new RotationTween(transform, angles, duration, mode, local: true);
 

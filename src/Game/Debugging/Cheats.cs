@@ -10,7 +10,8 @@ public static class Cheats
 
     public static void Register()
     {
-        DebugCommand[] commands = [new ABTestCheat(), new AdDebuggerCheat(), new LevelCheat(), new MoneyCheat(), new PerksCheat()];
+        DebugCommand[] commands =
+            [new ABTestCheat(), new AdDebuggerCheat(), new LevelCheat(), new MoneyCheat(), new PerksCheat()];
         foreach (var command in commands) DebugConsole.Add(command);
         Velloch.AddDebugPage(new GameProgressCustomDebugger());
     }

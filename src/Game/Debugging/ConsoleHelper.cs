@@ -22,7 +22,8 @@ public sealed class ConsoleHelper : Component
         foreach (ref var swipe in _swipes.AsSpan()) swipe.Reset();
         for (int i = touches.Count - 1; i >= 0; i--) Track(ref _swipes[i], touches[i]);
 
-        if (Array.FindAll(_swipes, swipe => swipe.isSwiped) is not [var first, var second, ..] || first.side != second.side) return;
+        if (Array.FindAll(_swipes, swipe => swipe.isSwiped) is not [var first, var second, ..] || first.side != second.side)
+            return;
         if (first.side == SwipeSide.Up) DebugConsole.HideLog();
         if (first.side == SwipeSide.Down) DebugConsole.ShowLog();
     }
@@ -56,7 +57,8 @@ public sealed class ConsoleHelper : Component
                 : startPosition.X > endPosition.X ? SwipeSide.Left : SwipeSide.Right;
             float angle = KelAngle.BetweenDeg(startPosition, endPosition);
             bool isLeft = KelMath.InRange(MathF.Abs(angle), 0f, 90f);
-            corner = angle < 0f ? isLeft ? SwipeCorner.LeftUp : SwipeCorner.RightUp : isLeft ? SwipeCorner.LeftDown : SwipeCorner.RightDown;
+            corner = angle < 0f ? isLeft ? SwipeCorner.LeftUp : SwipeCorner.RightUp : isLeft
+                ? SwipeCorner.LeftDown : SwipeCorner.RightDown;
             return isSwiped = true;
         }
     }

@@ -31,6 +31,7 @@ public abstract class InputView : UIView
     protected static void PopIn(IEnumerable<Component> parts, TweenSettings pop, float delay, bool realTime)
     {
         foreach (var part in parts)
-            part.transform.TweenLocalScale(1f, pop.duration).From(Vector3.Zero).WithEase(pop.ease).WithDelay(delay += pop.delay).InRealTime(realTime);
+            part.transform.TweenLocalScale(1f, pop.duration).From(Vector3.Zero).WithEase(pop.ease)
+                .WithDelay(delay += pop.delay).InRealTime(realTime);
     }
 }

@@ -10,7 +10,9 @@ public static class WeaponUpgrades
 
     public static float SecondWeaponValue(int valueIndex) => Upgrades.GetValue(UpgradeNameEnum.SecondWeapon, valueIndex);
 
-    /// <summary>An interval or a heat step, divided by the weapon's rate and less the share that the plane's perk takes off.</summary>
+    /// <summary>
+    /// An interval or a heat step, divided by the weapon's rate and less the share that the plane's perk takes off.
+    /// </summary>
     public static float Eased(float amount, string perkProperty)
     {
         if (Upgrades.GetValue(UpgradeNameEnum.Weapon, UpgradeValue.WeaponRate) is > 0f and var rate) amount /= rate;

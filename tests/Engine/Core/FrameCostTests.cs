@@ -15,7 +15,8 @@ public sealed class FrameCostTests(ITestOutputHelper output) : EngineTest
             mover.Add(new RigidBody { IsKinematic = true });
             mover.Add(new BoxCollider());
         }
-        var smoke = Spawn(new ParticleEmitter { looping = true, rateOverTime = 3000f, maxParticles = 2000, speed = 3f, drag = 1f });
+        var smoke =
+            Spawn(new ParticleEmitter { looping = true, rateOverTime = 3000f, maxParticles = 2000, speed = 3f, drag = 1f });
         Host.Run(8f);
 
         long before = GC.GetAllocatedBytesForCurrentThread(), started = Stopwatch.GetTimestamp();
@@ -36,6 +37,7 @@ public sealed class FrameCostTests(ITestOutputHelper output) : EngineTest
     {
         public Vector3 centre;
 
-        protected override void OnFrame() => transform.Position = centre + Quaternion.Euler(0f, Clock.Now * centre.X * 9f, 0f) * Vector3.Right;
+        protected override void OnFrame() =>
+            transform.Position = centre + Quaternion.Euler(0f, Clock.Now * centre.X * 9f, 0f) * Vector3.Right;
     }
 }

@@ -7,7 +7,8 @@ public sealed class SpaceTests : EngineTest
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(90, 90, 45, 0, -1, 0)]
     [InlineData(0, 180, 30, 0, 0, -1)]
-    public void Positive_yaw_turns_right_and_positive_pitch_tips_the_nose_down(float x, float y, float z, float fx, float fy, float fz)
+    public void Positive_yaw_turns_right_and_positive_pitch_tips_the_nose_down(float x, float y,
+        float z, float fx, float fy, float fz)
     {
         var forward = new Vector3(fx, fy, fz);
         AssertNear(forward, Quaternion.Euler(x, y, z) * Vector3.Forward);

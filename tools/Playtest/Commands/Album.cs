@@ -44,7 +44,8 @@ internal sealed class Album(WindowHost window, string folder)
     };
 
     private static bool IsClose(WeaponMaster weapon) =>
-        Vector3.Distance(weapon.hitPoint, weapon.transform.Position) < (Sight.Flow.battleMaster!.levelData.isAirBattle ? 80f : 170f);
+        Vector3.Distance(weapon.hitPoint, weapon.transform.Position) < (Sight.Flow.battleMaster!.levelData.isAirBattle
+            ? 80f : 170f);
 
     private static IEnumerable<(string, float)> InBattle(BattleMaster battle)
     {

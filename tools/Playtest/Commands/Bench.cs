@@ -6,7 +6,9 @@ namespace Korvane.Playtest;
 public sealed record BenchResult(double EmptyFrameMs, double BattleFrameMs, double BattleP99Ms, double SimMs, double Sim4xMs,
     long BytesPerFrame, int Gen2, int MenuMs, long PeakMb);
 
-/// <summary>Plays its way to the level with the heaviest wave, and times that battle: drawn, undrawn, and four times as full.</summary>
+/// <summary>
+/// Plays its way to the level with the heaviest wave, and times that battle: drawn, undrawn, and four times as full.
+/// </summary>
 public sealed class Bench(Session session)
 {
     private const int WarmUpFrames = 60, EmptyFrames = 300, MostBattleFrames = 3600;
@@ -33,7 +35,8 @@ public sealed class Bench(Session session)
         long peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         double p99 = drawn.Select(frame => frame.Milliseconds).Order().ElementAt(drawn.Count * 99 / 100);
         return new(emptyMs, Mean(drawn), Math.Round(p99, 3), Mean(TimeBattle(save, draw: false, crowd: 1).Frames),
-            Mean(TimeBattle(save, draw: false, crowd: 4).Frames), (long)drawn.Average(frame => frame.Bytes), gen2, menuMs, peakMb);
+            Mean(TimeBattle(save, draw: false, crowd: 4).Frames), (long)drawn.Average(frame => frame.Bytes),
+            gen2, menuMs, peakMb);
     }
 
     private static double Mean(List<FrameCost> frames) => Math.Round(frames.Average(frame => frame.Milliseconds), 3);

@@ -69,7 +69,8 @@ public sealed class Tour(Session session, string folder)
     {
         Reach(Place.Menu);
         App.IsDebug = true;
-        foreach (var (key, name, entry) in new[] { (Key.F1, "console", "Cheats/LevelCheat"), (Key.F2, "screen", "Game Progress") })
+        foreach (
+            var (key, name, entry) in new[] { (Key.F1, "console", "Cheats/LevelCheat"), (Key.F2, "screen", "Game Progress") })
         {
             Press(key);
             album.Take($"debug {name}");

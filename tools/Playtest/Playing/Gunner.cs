@@ -1,6 +1,8 @@
 namespace Korvane.Playtest;
 
-/// <summary>Aims by dragging. It sees everything a quarter of a second late, and guesses where the target has got to since.</summary>
+/// <summary>
+/// Aims by dragging. It sees everything a quarter of a second late, and guesses where the target has got to since.
+/// </summary>
 public sealed class Gunner(Session session, Finger finger)
 {
     public const float ReactionSeconds = 0.25f;

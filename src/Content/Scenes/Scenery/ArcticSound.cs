@@ -6,7 +6,8 @@ public static class ArcticSound
     public static Scenery Compose()
     {
         var slate = Color.Hex(0x71829F);
-        MeshBuilder[] pines = [Landforms.SnowyPine(Palette.Pine), Landforms.SnowyPine(Color.Lerp(Palette.Pine, Palette.Navy, 0.3f))];
+        MeshBuilder[] pines =
+            [Landforms.SnowyPine(Palette.Pine), Landforms.SnowyPine(Color.Lerp(Palette.Pine, Palette.Navy, 0.3f))];
         var biome = new Biome
         {
             Beach = Palette.Snow, WetBeach = Color.Hex(0xB5E2F2), Cliff = slate, Crag = slate, Summit = Palette.Snow,

@@ -15,7 +15,10 @@ public static class DesertRoad
             Trees = [Plants.Palm(Palette.Olive), Plants.Palm(Palette.Leaf), Plants.Boulder(redRock)],
         };
         var land = new Landscape(biome, seed: 11).Land(
-            new Island(0, 0, 150) { Spine = new(HalfLength, 0), Plateau = Floor, Hills = 0, Woods = 0.34f, Raggedness = 0.12f, Facet = 17 });
+            new Island(0, 0, 150)
+            {
+                Spine = new(HalfLength, 0), Plateau = Floor, Hills = 0, Woods = 0.34f, Raggedness = 0.12f, Facet = 17,
+            });
 
         for (int i = 0; i < 9; i++)
         {
@@ -38,9 +41,13 @@ public static class DesertRoad
 
     private static Atmosphere Noon() => new()
     {
-        toSun = new(-0.4f, 0.8f, 0.45f), horizon = new(0.99f, 0.92f, 0.78f), sky = new(0.5f, 0.76f, 0.95f), fogStart = 250, fogEnd = 2300,
+        toSun = new(-0.4f, 0.8f, 0.45f), horizon = new(0.99f, 0.92f, 0.78f), sky = new(0.5f, 0.76f, 0.95f),
+        fogStart = 250, fogEnd = 2300,
     };
 
     private static Island Mesa(float x, float z, float radius, float height) =>
-        new(x, z, radius) { Spine = new(radius * 0.6f, 0), Plateau = height, Hills = 4, Beaches = 0.1f, Woods = 0.08f, Facet = radius / 5 };
+        new(x, z, radius)
+        {
+            Spine = new(radius * 0.6f, 0), Plateau = height, Hills = 4, Beaches = 0.1f, Woods = 0.08f, Facet = radius / 5,
+        };
 }

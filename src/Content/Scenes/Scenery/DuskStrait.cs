@@ -8,14 +8,18 @@ public static class DuskStrait
         var biome = new Biome
         {
             Cliff = Palette.Rock, Field = Palette.Leaf, Meadow = Palette.Grass, WoodFloor = Palette.Pine, Summit = Palette.Snow,
-            ShoreTrees = [Plants.Pine(Palette.Pine)], Trees = [Plants.Pine(Palette.Pine), Plants.Pine(Palette.Leaf), Plants.Broadleaf(Palette.Orange)],
+            ShoreTrees = [Plants.Pine(Palette.Pine)],
+            Trees = [Plants.Pine(Palette.Pine), Plants.Pine(Palette.Leaf), Plants.Broadleaf(Palette.Orange)],
         };
         var land = new Landscape(biome, seed: 23);
         var (cottages, stack) = (Buildings.Cottages(), Plants.SeaStack(biome));
         for (int i = 0; i < 11; i++)
         {
             float x = -1200 + i * 250, side = i % 2 == 0 ? 1 : -1, z = side * (165 + i % 3 * 18);
-            land.Land(new Island(x, z, 72) { Spine = new(85, 0), Plateau = 12 + i % 4 * 6, Hills = 14, Beaches = 0.35f, Woods = 0.5f, Facet = 15 });
+            land.Land(new Island(x, z, 72)
+            {
+                Spine = new(85, 0), Plateau = 12 + i % 4 * 6, Hills = 14, Beaches = 0.35f, Woods = 0.5f, Facet = 15,
+            });
             land.Place(Buildings.Lighthouse(), x - 60, z - side * 30).Shoal(stack, x + 40, side * -88, 0.7f + i % 3 * 0.25f);
             if (i % 3 != 1) land.Village(x + 30, z - side * 15, 7, cottages);
         }
@@ -36,9 +40,13 @@ public static class DuskStrait
 
     private static SeaSurface Sea() => new()
     {
-        deep = new(0.13f, 0.27f, 0.6f), shallow = new(0.2f, 0.52f, 0.74f), lagoon = new(0.5f, 0.74f, 0.84f), foam = new(1f, 0.92f, 0.94f),
+        deep = new(0.13f, 0.27f, 0.6f), shallow = new(0.2f, 0.52f, 0.74f), lagoon = new(0.5f, 0.74f, 0.84f),
+        foam = new(1f, 0.92f, 0.94f),
     };
 
     private static Island Fell(float x, float z, float radius, float height) =>
-        new(x, z, radius) { Spine = new(radius * 0.5f, 0), Plateau = 24, Hills = height, Beaches = 0.2f, Woods = 0.4f, Facet = radius / 7 };
+        new(x, z, radius)
+        {
+            Spine = new(radius * 0.5f, 0), Plateau = 24, Hills = height, Beaches = 0.2f, Woods = 0.4f, Facet = radius / 7,
+        };
 }

@@ -12,7 +12,8 @@ internal static class Landforms
     /// <summary>A flat-topped tower of layered sandstone, with scree round its foot.</summary>
     public static MeshBuilder Butte(float radius, float height, int seed)
     {
-        (float Up, float Out)[] outline = [(0.2f, 1.04f), (0.42f, 0.97f), (0.46f, 0.88f), (0.7f, 0.85f), (0.82f, 0.8f), (1, 0.8f)];
+        (float Up, float Out)[] outline =
+            [(0.2f, 1.04f), (0.42f, 0.97f), (0.46f, 0.88f), (0.7f, 0.85f), (0.82f, 0.8f), (1, 0.8f)];
         Ring[] profile =
         [
             (-2, radius * 1.4f, Strata[0]), (2, radius * 1.3f, Strata[0].Shade(0.75f)),
@@ -34,7 +35,8 @@ internal static class Landforms
     public static MeshBuilder Iceberg(int seed)
     {
         MeshBuilder Peak(float radius, float height) => new MeshBuilder().Lathe(default, Vector3.Up, 5,
-            (-2, radius, DeepIce), (2, radius * 0.95f, DeepIce), (height * 0.55f, radius * 0.65f, Ice), (height, 0, Palette.Snow));
+            (-2, radius, DeepIce), (2, radius * 0.95f, DeepIce), (height * 0.55f, radius * 0.65f, Ice),
+            (height, 0, Palette.Snow));
 
         return Peak(8, 21).Add(Peak(6, 12), new(6, 0, 2), new(0, 30, 0)).Add(Peak(5, 7), new(-5, 0, -4))
             .Roughen(1.5f, seed).Mottle(0.04f, seed);

@@ -8,7 +8,6 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
     // Nothing that flies or falls gets further from the path than this.
     private const float SolidWithin = 350;
 
-    public Spline FlightPath => flightPath;
     public required Mesh[] Chunks { get; init; }
     public required Island[] Islands { get; init; }
     public required ShoreMap Shores { get; init; }

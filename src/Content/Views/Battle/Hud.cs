@@ -59,7 +59,8 @@ public static class Hud
         var bar = root.Node("TopBar", At.TopBand(300));
         view.topBar = bar.sceneObject.Add(new UIView().Fading());
         view.stagePanel = bar.Node("Stage", At.Fill(), new UiGroup { BlocksTaps = false });
-        view.stagePanel.Balance().Back.With(new IntVariableUISpawnLabel { intVariable = GameData.Money, labelOffset = new(10f, -150f, 0f) });
+        view.stagePanel.Balance()
+            .Back.With(new IntVariableUISpawnLabel { intVariable = GameData.Money, labelOffset = new(10f, -150f, 0f) });
         view.stageText = view.stagePanel.Label("", At.Top(340, 80, y: Theme.Margin), Theme.Heading);
         view.waveCounterText = view.stagePanel.Label("", At.Top(340, 50, y: Theme.Margin + 74), Theme.Small, Theme.Gold).Hidden();
         (view.stageFormat, view.panelsTween) = ("LEVEL {0}", Once(0.25f, Ease.OutQuad));
@@ -67,7 +68,8 @@ public static class Hud
         view.debugButton = bar.IconButton(Icons.Bug, At.TopRight(110, 110, Theme.Margin, 190)).Hidden();
 
         view.healthBar = root.ValueBar(At.Bottom(600, 60, 20, 56), Color.White, withNumbers: true);
-        (view.healthBar.useGradient, view.healthBar.gradient) = (true, new((0.2f, Theme.Danger), (0.45f, Theme.Gold), (0.7f, Theme.Accent)));
+        (view.healthBar.useGradient, view.healthBar.gradient) =
+            (true, new((0.2f, Theme.Danger), (0.45f, Theme.Gold), (0.7f, Theme.Accent)));
         view.healthBar.Icon(Icons.Heart, At.Left(100, 100, x: -56));
     }
 
@@ -127,7 +129,8 @@ public static class Hud
 
         return holder.sceneObject.Add(new WeaponReloader
         {
-            weaponReloadContainer = content.sceneObject, weaponSlider = track.sceneObject.Add(new UiSlider { Handle = handle.UiRect }),
+            weaponReloadContainer = content.sceneObject,
+            weaponSlider = track.sceneObject.Add(new UiSlider { Handle = handle.UiRect }),
             perfectReloadZone = zone.UiRect, perfectReloadZoneImage = zone, handle = handle.UiRect, originColor = Theme.Gold,
             sliderContainer = bar, hintContainer = hint, reloadHintText = hint.Label("", At.Fill()),
             hintText = "Tap in the zone!", hintShowMaxCount = 3, reloadSoundName = SoundNames.ReloadLoop,

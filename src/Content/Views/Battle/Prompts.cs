@@ -24,7 +24,8 @@ public static class Prompts
 
     public static Template Labels { get; } = ViewTemplate.Plain(ViewOrder.FlyingLabel, _ => new FlyingLabelView
     {
-        labels = [new("coin", Floating("CoinLabel", Theme.Gold)), new("over_all", Floating("NoticeLabel", Color.White, onTop: true), 2)],
+        labels = [new("coin", Floating("CoinLabel", Theme.Gold)),
+            new("over_all", Floating("NoticeLabel", Color.White, onTop: true), 2)],
     });
 
     private static Template Floating(string name, Color color, bool onTop = false) => Item(name, At.Centre(600, 70), root =>
@@ -32,7 +33,8 @@ public static class Prompts
         if (onTop) root.With(new UiCanvas { SortOrder = (int)ViewOrder.PopupNotify });
         return new FlyingLabel
         {
-            canvasGroup = root.sceneObject.Add(new UiGroup { BlocksTaps = false }), labelText = root.Label("", At.Fill(), Theme.Body + 6, color),
+            canvasGroup = root.sceneObject.Add(new UiGroup { BlocksTaps = false }),
+            labelText = root.Label("", At.Fill(), Theme.Body + 6, color),
             moveDirection = Vector3.Up * 70f, lifeTime = 1f, moveSpeed = 1f, moveEase = Ease.OutSine, hideDuration = 0.35f,
         };
     });

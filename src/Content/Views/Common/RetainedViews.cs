@@ -4,7 +4,9 @@ using static Korvane.Content.Kit;
 
 namespace Korvane.Content;
 
-/// <summary>The views that are made of retained widgets: flying coins and labels, the toast, floating bars and the stick.</summary>
+/// <summary>
+/// The views that are made of retained widgets: flying coins and labels, the toast, floating bars and the stick.
+/// </summary>
 public static class RetainedViews
 {
     private static readonly Curve Easing = Curve.Smooth((0f, 0f), (1f, 1f));
@@ -14,7 +16,8 @@ public static class RetainedViews
         root.sceneObject.Add(new UiImage { Sprite = Icons.Coin }).AsWidget().With(new KelEntity());
         return new FlyingCoin
         {
-            randomScale = new(0.7f, 1f), spawnDistance = new(50f, 200f), spawnDuration = 0.3f, waitTime = 0.2f, waitTimeRandomness = 0.18f,
+            randomScale = new(0.7f, 1f), spawnDistance = new(50f, 200f), spawnDuration = 0.3f,
+            waitTime = 0.2f, waitTimeRandomness = 0.18f,
             flyingDuration = 0.6f, spawnCurve = Easing, flyCurve = Easing,
         };
     });
@@ -25,11 +28,13 @@ public static class RetainedViews
         WidgetSprite Layer(Color color) => root.Pill(At.Left(184, 24, x: 6).Pivoted(UiLabel.Left), color).AsWidget();
         return new HealthBarItem
         {
-            background = root.Pill(At.Centre(196, 36), Theme.Ink).AsWidget(), previousFill = Layer(Color.White), fill = Layer(Theme.Accent),
+            background = root.Pill(At.Centre(196, 36), Theme.Ink).AsWidget(), previousFill = Layer(Color.White),
+            fill = Layer(Theme.Accent),
             fillCurve = Easing, defaultColor = Theme.Ink, blinkColors = [Theme.Danger, Theme.Ink], nameOffset = 26,
             flagSprite = root.Icon(null, At.Left(48, 32, y: 38)).AsWidget(Pennants.All),
             playerName = root.Label("", At.Centre(150, 36), Theme.SmallestText).AsWidget(),
-            visuals = [new(HealthBarKind.Player, Theme.Accent), new(HealthBarKind.Enemy, Theme.Danger), new(HealthBarKind.MissionTarget, Theme.Gold)],
+            visuals = [new(HealthBarKind.Player, Theme.Accent), new(HealthBarKind.Enemy, Theme.Danger),
+                new(HealthBarKind.MissionTarget, Theme.Gold)],
         };
     });
 
@@ -40,7 +45,8 @@ public static class RetainedViews
 
     public static Template Labels { get; } = Layer(ViewOrder.FlyingLabels, _ => new FlyingLabelsView
     {
-        labels = [new(Rising("Hint", Theme.Gold), "Hint", 4), new(Rising("UpgradeHint", Theme.Accent.Lit(0.3f)), "UpgradeHint", 4)],
+        labels = [new(Rising("Hint", Theme.Gold), "Hint", 4),
+            new(Rising("UpgradeHint", Theme.Accent.Lit(0.3f)), "UpgradeHint", 4)],
     });
 
     public static Template Toast { get; } = Layer(ViewOrder.PopupNotify, root =>
@@ -51,13 +57,16 @@ public static class RetainedViews
     });
 
     public static Template HealthBars { get; } =
-        Layer(ViewOrder.HealthBars, root => new HealthBarView { healthBarItemTemplate = FloatingBar, container = root.transform });
+        Layer(ViewOrder.HealthBars,
+            root => new HealthBarView { healthBarItemTemplate = FloatingBar, container = root.transform });
 
     // The whole view moves to the finger, so its tap area reaches across the screen from anywhere on it.
     public static Template Stick { get; } = Layer(ViewOrder.TouchStick, root => new TouchStickView
     {
-        container = root.Node("Taps", At.Centre(2 * Screen.Height, 2 * Screen.Height), new UiTapArea()).transform.Parent!, radius = 110f,
-        sprBackground = root.Icon(Icons.Hoop, At.Centre(280, 280)).AsWidget(), sprStick = root.Icon(Icons.Disc, At.Centre(120, 120)).AsWidget(),
+        container = root.Node("Taps", At.Centre(2 * Screen.Height, 2 * Screen.Height), new UiTapArea()).transform.Parent!,
+        radius = 110f,
+        sprBackground = root.Icon(Icons.Hoop, At.Centre(280, 280)).AsWidget(),
+        sprStick = root.Icon(Icons.Disc, At.Centre(120, 120)).AsWidget(),
     });
 
     internal static Template Layer<TView>(ViewOrder order, Func<UiRect, TView> recipe) where TView : UIElement =>

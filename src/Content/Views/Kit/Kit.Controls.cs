@@ -55,7 +55,8 @@ public static partial class Kit
 
             var (off, on) = group is null ? (Theme.Disabled, Theme.Accent) : (Theme.Secondary, Theme.Gold);
             return area.sceneObject.Add(
-                new UiToggle { OffLook = Look(offIcon ?? icon, off), OnLook = Look(icon, on), Group = group }).With(new ButtonEffects());
+                new UiToggle { OffLook = Look(offIcon ?? icon, off), OnLook = Look(icon, on), Group = group })
+                    .With(new ButtonEffects());
         }
 
         private UiImage Face(At at, Color color)

@@ -51,17 +51,21 @@ public static partial class Kit
             numbers.sceneObject.SetActive(withNumbers);
             return bar.Track.sceneObject.Add(new ProgressBar
             {
-                progressWhite = bar.Trail, progressRed = bar.Fill, progressText = numbers, tweenSettings = Once(0.4f, Ease.InQuad),
+                progressWhite = bar.Trail, progressRed = bar.Fill, progressText = numbers,
+                tweenSettings = Once(0.4f, Ease.InQuad),
             });
         }
 
-        /// <summary>Stars that spray from the parent's middle when played: one burst, or a stream until they are stopped.</summary>
+        /// <summary>
+        /// Stars that spray from the parent's middle when played: one burst, or a stream until they are stopped.
+        /// </summary>
         public ParticleEmitter Sparkles(float speed, bool looping = false, Color? color = null) =>
             parent.Node("Sparkles", At.Centre(0, 0), new ParticleEmitter
             {
                 playOnEnable = false, looping = looping, realTime = true, worldSpace = false, duration = 0.5f,
                 rateOverTime = looping ? 14f : 0f, bursts = looping ? [] : [new(0f, 18f)], shape = EmitterShape.Sphere(20f),
-                lifetime = (0.45f, 0.75f), speed = (speed * 0.5f, speed), size = (34f, 64f), sizeOverLife = Curve.Linear((0f, 1f), (1f, 0f)),
+                lifetime = (0.45f, 0.75f), speed = (speed * 0.5f, speed), size = (34f, 64f),
+                sizeOverLife = Curve.Linear((0f, 1f), (1f, 0f)),
                 look = ParticleLook.Star, color = color ?? Theme.Gold, otherColor = Color.White,
             });
     }

@@ -20,9 +20,11 @@ public static class HangarScreen
         mark.Icon(Icons.Check, At.Fill(12));
         return new HangarUpgradeItem
         {
-            highlightImage = highlight, button = card.Tappable(), upgradeImage = picture, lockedText = locked, selectMark = mark.transform,
+            highlightImage = highlight, button = card.Tappable(), upgradeImage = picture, lockedText = locked,
+            selectMark = mark.transform,
             progress = bar.Fill, linesContainer = bar.Lines, lineTemplate = LevelTick,
-            selectButton = root.Node("Select", At.Bottom(230, 92, y: -62)).Button("SELECT", At.Centre(230, 92), Theme.Orange).Button,
+            selectButton = root.Node("Select", At.Bottom(230, 92, y: -62))
+                .Button("SELECT", At.Centre(230, 92), Theme.Orange).Button,
             unlockedParticle = root.Sparkles(420), unlockedSoundName = SoundNames.Unlock,
             unlockedText = root.Label("UNLOCKED!", At.Centre(250, 70, y: 30), color: Theme.Gold),
             unlockedTween = Once(0.45f, Ease.OutBack, new(3f)), showSelectedMarkTween = Once(0.2f, Ease.OutBack),
@@ -77,9 +79,11 @@ public static class HangarScreen
         var video = buy.Face.Badge(Icons.Video, 96).Hidden();
         return holder.sceneObject.Add(new HangarUpgradeButton
         {
-            buttonUpgrade = buy.Button, upgradePriceText = buy.Caption, maxUpgradeText = front.Label("MAX", At.Fill(), Theme.Title),
+            buttonUpgrade = buy.Button, upgradePriceText = buy.Caption,
+            maxUpgradeText = front.Label("MAX", At.Fill(), Theme.Title),
             progress = bar.Fill, linesContainer = bar.Lines, lineTemplate = LevelTick, adImage = video,
-            buttonAdsPreloader = buy.NeedsVideo(video, always: false), isAnimateWhenActive = true, activeTween = Pulse(new(1.04f), 0.5f),
+            buttonAdsPreloader = buy.NeedsVideo(video, always: false), isAnimateWhenActive = true,
+            activeTween = Pulse(new(1.04f), 0.5f),
             upgradeButtonSprites = [Skins.Button(Theme.Accent), Skins.Button(Theme.Disabled), Skins.Button(Theme.Video)],
         });
     }

@@ -17,8 +17,10 @@ public static class MainMenu
         return new MainMenuView
         {
             settingsButton = root.CornerButton(Icons.Gear),
-            levelText = root.Pill(At.Top(380, 88, y: 370)).Popping().Label("", At.Inset(30, 0, 30), Theme.Heading - 6), levelFormat = "LEVEL {0}",
-            playButton = root.Node("Play", At.Bottom(560, 200, y: 520)).Popping().Button("PLAY", At.Centre(560, 200), icon: Icons.Play).Button,
+            levelText = root.Pill(At.Top(380, 88, y: 370)).Popping().Label("", At.Inset(30, 0, 30), Theme.Heading - 6),
+            levelFormat = "LEVEL {0}",
+            playButton = root.Node("Play", At.Bottom(560, 200, y: 520)).Popping()
+                .Button("PLAY", At.Centre(560, 200), icon: Icons.Play).Button,
             upgradeButtons = [Tile(tiles, -1), Tile(tiles, 0), Tile(tiles, 1)],
             upgradeButtonTween = Once(0.3f, Ease.OutBack, delay: 0.08f), showUpgradeButtonsDelay = 0.1f,
         };
@@ -39,11 +41,13 @@ public static class MainMenu
         {
             buttonSizes = [new(Redirect, 10, 62), new(Upgrade, 40, 140)],
             upgradeNameText = card.Label("", At.TopBand(70, 14, 20)), upgradeImage = picture.Icon(null, At.Fill(10)),
-            highlightImage = highlight, progressContainer = progress, progress = bar.Fill, linesContainer = bar.Lines, lineTemplate = LevelTick,
+            highlightImage = highlight, progressContainer = progress, progress = bar.Fill,
+            linesContainer = bar.Lines, lineTemplate = LevelTick,
             maxUpgradeText = card.Label("MAX", At.Bottom(240, 60, y: 32), color: Theme.Gold),
             lockedText = card.Label("LOCKED", At.Bottom(240, 60), Theme.Small + 4, Theme.Steel),
             buttonRedirect = card.Tappable(), buttonUpgrade = buy.Button, upgradePriceText = buy.Caption, adImage = video,
-            buttonAdsPreloader = buy.NeedsVideo(video, always: false), upgradeAvailableTween = Pulse(Vector3.Up * 16, 0.45f, delay: 0.7f),
+            buttonAdsPreloader = buy.NeedsVideo(video, always: false),
+            upgradeAvailableTween = Pulse(Vector3.Up * 16, 0.45f, delay: 0.7f),
         });
     }
 }

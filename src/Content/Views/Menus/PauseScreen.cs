@@ -9,7 +9,8 @@ public static class PauseScreen
     {
         root.Scrim(0.7f);
         var panel = root.Panel(At.Centre(800, 0)).Popping()
-            .With(new UiColumnLayout { Spacing = 30, Padding = new UiPadding(0, 50, 0, 50) }).With(new UiSizeFitter { FitHeight = true });
+            .With(new UiColumnLayout { Spacing = 30, Padding = new UiPadding(0, 50, 0, 50) })
+                .With(new UiSizeFitter { FitHeight = true });
         panel.Label("SETTINGS", At.Centre(640, 110), Theme.Title, Theme.Gold);
         var switches = panel.Well(At.Centre(660, 280));
 
@@ -21,7 +22,8 @@ public static class PauseScreen
 
         return new PauseView
         {
-            audioButton = Switch("Sound", Icons.Sound, Icons.SoundOff, -150), vibrateButton = Switch("Vibration", Icons.Vibration, null, 150),
+            audioButton = Switch("Sound", Icons.Sound, Icons.SoundOff, -150),
+            vibrateButton = Switch("Vibration", Icons.Vibration, null, 150),
             resumeButton = panel.Button("RESUME", At.Centre(660, 170), icon: Icons.Play).Button,
             menuButton = panel.Button("MENU", At.Centre(660, 140), Theme.Secondary, Icons.Home).Button,
             privacyPolicyButton = panel.TextButton("Privacy Policy", At.Centre(500, 80), Theme.Small),

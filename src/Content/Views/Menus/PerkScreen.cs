@@ -14,7 +14,8 @@ public static class PerkScreen
         {
             perkButtons = [Card(root, -1), Card(root, 0), Card(root, 1)],
             noThanksButton = root.TextButton("No thanks", At.Bottom(420, 110, y: 200)),
-            upgradeButtonTween = Once(0.3f, Ease.OutBack, delay: 0.1f), noThanksButtonTween = Once(0.25f, Ease.OutBack, new(0.3f)),
+            upgradeButtonTween = Once(0.3f, Ease.OutBack, delay: 0.1f),
+            noThanksButtonTween = Once(0.25f, Ease.OutBack, new(0.3f)),
         };
     });
 

@@ -38,7 +38,8 @@ public static class ResultScreens
         return new WinView
         {
             levelMoneyText = root.Label("", At.Top(800, 150, y: 550), Theme.Huge - 12, Theme.Gold),
-            medalsCountText = medals.Label("", At.TopBand(60, 10)), medalsContainer = medals.Row(At.BottomBand(170, 14), 14).transform,
+            medalsCountText = medals.Label("", At.TopBand(60, 10)),
+            medalsContainer = medals.Row(At.BottomBand(170, 14), 14).transform,
             medalIemTemplate = Medal, roller = Roller(root, At.Bottom(760, 260, y: 590), new RollerEnlargerCanvas()).Popping(),
             moneyPanel = balance.Back.UiRect, moneyIcon = balance.Icon.UiRect,
             claimButton = claim.Button, claimButtonText = claim.Caption, claimButtonTexts = ["MULTIPLY"],
@@ -52,7 +53,8 @@ public static class ResultScreens
         root.Scrim(0.4f).With(SoundBank.OnShow(SoundNames.LevelFail));
         root.Icon(Icons.Skull, At.Centre(300, 300, y: 470)).Popping(0.2f);
         root.Ribbon("SHOT DOWN", At.Centre(860, 190, y: 230), Theme.Danger).transform.Parent!.Popping();
-        var revive = root.Node("Revive", At.Bottom(620, 190, y: 520)).Popping().Button("REVIVE", At.Centre(620, 190), Theme.Video, Icons.Video);
+        var revive = root.Node("Revive", At.Bottom(620, 190, y: 520)).Popping()
+            .Button("REVIVE", At.Centre(620, 190), Theme.Video, Icons.Video);
         revive.NeedsVideo(revive.Icon, always: true);
 
         // Its face comes and goes, so the face is a child and the tap area stays.

@@ -63,7 +63,9 @@ public sealed class Signal(float seconds)
         return this;
     }
 
-    /// <summary>Folds what rings on after <paramref name="seconds"/> onto the start, for a seamless loop of that length.</summary>
+    /// <summary>
+    /// Folds what rings on after <paramref name="seconds"/> onto the start, for a seamless loop of that length.
+    /// </summary>
     public Signal Wrap(float seconds)
     {
         int frames = FramesIn(seconds);

@@ -2,7 +2,9 @@ using Kelmoor.Inject;
 
 namespace Korvane;
 
-/// <summary>An enemy's bullet or missile. It homes on the player's plane and always arrives, unless it is shot down first.</summary>
+/// <summary>
+/// An enemy's bullet or missile. It homes on the player's plane and always arrives, unless it is shot down first.
+/// </summary>
 public sealed class EnemyBullet : Component, ICanDamage
 {
     private const float DESTROY_DISTANCE = 0.1f;

@@ -2,7 +2,9 @@ using Kelmoor.Inject;
 
 namespace Korvane;
 
-/// <summary>An enemy airplane's guns: once it has stopped in range, it fires volleys, with pauses, until it is shot down.</summary>
+/// <summary>
+/// An enemy airplane's guns: once it has stopped in range, it fires volleys, with pauses, until it is shot down.
+/// </summary>
 public sealed class PlaneEnemyWeapon : PlaneComponent
 {
     public sealed record Muzzle(Transform? muzzle, ParticleEmitter? fireParticle);
@@ -23,7 +25,8 @@ public sealed class PlaneEnemyWeapon : PlaneComponent
 
     protected override void OnFrame()
     {
-        if (!_isAttacking && _weaponData is not null && _planeMaster.canAttack && MayFire && TargetInRange()) StartAttack(_weaponData).Forget();
+        if (!_isAttacking && _weaponData is not null && _planeMaster.canAttack && MayFire && TargetInRange())
+            StartAttack(_weaponData).Forget();
     }
 
     private void Initialize()
@@ -70,8 +73,10 @@ public sealed class PlaneEnemyWeapon : PlaneComponent
 
         bool isMissile = weapon.weaponType == WeaponTypeEnum.HomeMissile;
         shot.sceneObject.Get<EnemyBullet>().Fire(
-            weapon.bulletSpeed, _damage, weapon.bulletDestroyFeedback, _planeMaster.data.impactFeedback, shot, transform, weapon.bulletHealth, isMissile);
-        _feedbackController.PlayFeedbacks(weapon.launchFeedback, isMissile ? FeedbackTypes.All : FeedbackTypes.AllWithoutHaptic, transform.Position);
+            weapon.bulletSpeed, _damage, weapon.bulletDestroyFeedback, _planeMaster.data.impactFeedback,
+            shot, transform, weapon.bulletHealth, isMissile);
+        _feedbackController.PlayFeedbacks(weapon.launchFeedback, isMissile ? FeedbackTypes.All
+            : FeedbackTypes.AllWithoutHaptic, transform.Position);
         if (!isMissile) return;
         _screenPointerManager.CreatePointer(shot.transform, passiveTarget: false);
         _screenPointerManager.ActivatePointer(shot.transform);

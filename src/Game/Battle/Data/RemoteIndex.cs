@@ -9,7 +9,8 @@ internal static class RemoteIndex
 
     public static T WeaponSet<T>(T[] sets) => Pick(sets, RemoteConfigsLoader.Instance.weapon.weaponSetIndex, "weaponSetIndex");
 
-    public static T Sequence<T>(T[] sequences) => Pick(sequences, RemoteConfigsLoader.Instance.level.sequenceIndex, "sequenceIndex");
+    public static T Sequence<T>(T[] sequences) =>
+        Pick(sequences, RemoteConfigsLoader.Instance.level.sequenceIndex, "sequenceIndex");
 
     private static T Pick<T>(T[] list, int index, string field)
     {

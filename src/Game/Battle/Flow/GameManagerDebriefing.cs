@@ -8,5 +8,6 @@ public sealed class GameManagerDebriefing : Component
     public GameManager? gameManager { get; private set; }
     public TutorialController? tutorialController { get; private set; }
 
-    protected override void OnCreate() => (gameManager, tutorialController) = (GameManager.Instance, Menu.Require<TutorialController>());
+    protected override void OnCreate() =>
+        (gameManager, tutorialController) = (GameManager.Instance, Menu.Require<TutorialController>());
 }

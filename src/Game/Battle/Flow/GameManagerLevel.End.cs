@@ -46,7 +46,8 @@ public sealed partial class GameManagerLevel
 
     private void ShowInterstitialAd(Action callback)
     {
-        if (DisplayedLevel < RemoteConfigsLoader.Instance.adFrequency.levelsBeforeFirstInterstitialAd || !AdWrapper.Interstitial.IsReady)
+        if (DisplayedLevel < RemoteConfigsLoader.Instance.adFrequency.levelsBeforeFirstInterstitialAd
+            || !AdWrapper.Interstitial.IsReady)
         {
             callback();
             return;

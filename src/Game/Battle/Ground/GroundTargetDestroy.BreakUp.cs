@@ -44,7 +44,8 @@ public sealed partial class GroundTargetDestroy
             float height = shard.transform.Parent!.LocalPosition.Y + shard.transform.LocalPosition.Y;
             if (!(fullDestroy && height >= shatterActivateHeight) && !Chance.Passes(shatterActivateChance)) continue;
 
-            point = new Vector3(point.X + Rng.Range(-0.1f, 0.1f), shard.transform.Position.Y - 1.5f, point.Z + Rng.Range(-0.1f, 0.1f));
+            point = new Vector3(point.X + Rng.Range(-0.1f, 0.1f), shard.transform.Position.Y - 1.5f,
+                point.Z + Rng.Range(-0.1f, 0.1f));
             float factor = fullDestroy ? 1f : fullDestroyForceMod;
             if (fastShatters.Contains(shard))
             {
@@ -76,7 +77,8 @@ public sealed partial class GroundTargetDestroy
     {
         if (Find<RigidBody>() is not { } body)
         {
-            HideInWater.Sink(model, new Vector3(hideRotationRangeX.GetRandom(), 0f, hideRotationRangeZ.GetRandom()), hideTween, sceneObject);
+            HideInWater.Sink(model, new Vector3(hideRotationRangeX.GetRandom(), 0f, hideRotationRangeZ.GetRandom()),
+                hideTween, sceneObject);
             return;
         }
 

@@ -41,7 +41,8 @@ public sealed partial class GroundTargetDestroy : GroundComponent
     protected override void OnEnable() => _target.EventDestroy += OnTargetDestroy;
     protected override void OnDisable() => _target.EventDestroy -= OnTargetDestroy;
 
-    private void OnTargetDestroy(Vector3 explosionPoint, float radius, bool fullDestroy) => Destroy(explosionPoint, radius, fullDestroy).Forget();
+    private void OnTargetDestroy(Vector3 explosionPoint, float radius, bool fullDestroy) =>
+        Destroy(explosionPoint, radius, fullDestroy).Forget();
 
     private async Job Destroy(Vector3 explosionPoint, float radius, bool fullDestroy)
     {

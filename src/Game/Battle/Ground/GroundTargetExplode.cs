@@ -1,6 +1,8 @@
 namespace Korvane;
 
-/// <summary>Spreads a ground target's destruction, or an exploding bullet's damage, to the targets round it or inside it.</summary>
+/// <summary>
+/// Spreads a ground target's destruction, or an exploding bullet's damage, to the targets round it or inside it.
+/// </summary>
 public sealed class GroundTargetExplode : GroundComponent
 {
     /// <summary>As a damage: destroy outright.</summary>
@@ -17,7 +19,8 @@ public sealed class GroundTargetExplode : GroundComponent
     {
         base.OnCreate();
         if (destroyOnlyInnerObjects)
-            innerTargets = [.. AllInChildren<GroundTargetMaster>().OrderBy(inner => Vector3.Distance(inner.transform.Position, transform.Position))];
+            innerTargets = [.. AllInChildren<GroundTargetMaster>()
+                .OrderBy(inner => Vector3.Distance(inner.transform.Position, transform.Position))];
     }
 
     protected override void OnEnable()
@@ -41,7 +44,8 @@ public sealed class GroundTargetExplode : GroundComponent
         Blast.Stagger(this, targets, minDelay, maxDelay / (innerTargets.Length + near.Length), neighbour =>
         {
             if (damage != Destroys) neighbour.CallEventDamage(damage);
-            else neighbour.CallEventDestroy(transform.Position + _target.bulletTarget.rocketOffset, explodeRadius, fullDestroy: false);
+            else neighbour.CallEventDestroy(transform.Position + _target.bulletTarget.rocketOffset,
+                explodeRadius, fullDestroy: false);
         });
     }
 }

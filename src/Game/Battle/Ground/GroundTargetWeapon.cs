@@ -2,7 +2,9 @@ using Kelmoor.Inject;
 
 namespace Korvane;
 
-/// <summary>A turret. It tracks the player, charges and fires for as long as it is ahead of the plane, and then falls silent.</summary>
+/// <summary>
+/// A turret. It tracks the player, charges and fires for as long as it is ahead of the plane, and then falls silent.
+/// </summary>
 public sealed class GroundTargetWeapon : GroundComponent
 {
     private const float PointerDelay = 0.7f;
@@ -107,7 +109,8 @@ public sealed class GroundTargetWeapon : GroundComponent
             return;
         }
         shot.sceneObject.Get<EnemyBullet>().Fire(
-            weapon.bulletSpeed, weapon.damage, weapon.bulletDestroyFeedback, _target.data.impactFeedback, shot, transform, weapon.bulletHealth, false);
+            weapon.bulletSpeed, weapon.damage, weapon.bulletDestroyFeedback, _target.data.impactFeedback,
+            shot, transform, weapon.bulletHealth, false);
     }
 
     private async Job CreatePointer()

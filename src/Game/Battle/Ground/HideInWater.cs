@@ -45,9 +45,11 @@ public sealed class HideInWater : Component
         if (hideMode == HideModeEnum.Tween)
         {
             model.SetParent(null);
-            Sink(model, new Vector3(hideRotationRange.GetRandom(), 0f, hideRotationRange.GetRandom()), hideTween, model.sceneObject);
+            Sink(model, new Vector3(hideRotationRange.GetRandom(), 0f, hideRotationRange.GetRandom()),
+                hideTween, model.sceneObject);
             return;
         }
-        foreach (var body in AllInChildren<RigidBody>()) (body.IsKinematic, body.Velocity, body.AngularVelocity) = (false, Vector3.Zero, Vector3.Zero);
+        foreach (var body in AllInChildren<RigidBody>())
+            (body.IsKinematic, body.Velocity, body.AngularVelocity) = (false, Vector3.Zero, Vector3.Zero);
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class BattleEnemies
             bool isPlayerDown = _battleMaster.player.isShotDown;
             if (_levelUnloaded || isPlayerDown || _gameManager.gameOver)
             {
-                Log.Info($"SpawnEnemy: BREAK _levelUnloaded = {_levelUnloaded} _battleMaster.player.isDestroyed = {isPlayerDown}");
+                Log.Info(
+                    $"SpawnEnemy: BREAK _levelUnloaded = {_levelUnloaded} _battleMaster.player.isDestroyed = {isPlayerDown}");
                 return;
             }
             Launch(instance.Get<PlaneMaster>(), enemyData, side);
@@ -71,7 +72,8 @@ public sealed partial class BattleEnemies
         return path;
     }
 
-    private void RemoveDeadEnemies() => _battleMaster.enemies.RemoveAll(static live => live.enemy.IsGone() || live.enemy.isShotDown);
+    private void RemoveDeadEnemies() =>
+        _battleMaster.enemies.RemoveAll(static live => live.enemy.IsGone() || live.enemy.isShotDown);
 
     private void OnEnemyDestroyed(PlaneMaster enemy)
     {

@@ -5,7 +5,9 @@ using Vantrel.UI;
 
 namespace Korvane;
 
-/// <summary>Runs a bombing level: places targets along the path ahead of the player, and wins the level at the last one.</summary>
+/// <summary>
+/// Runs a bombing level: places targets along the path ahead of the player, and wins the level at the last one.
+/// </summary>
 public sealed class BattleGroundTargets : BattleComponent
 {
     private const float PromptSeconds = 3f;
@@ -68,7 +70,8 @@ public sealed class BattleGroundTargets : BattleComponent
         _screenPointerManager.SetPointerAlpha(1f);
         var gaps = Level.spawnDistanceIntervalRange;
         spawnDistanceInterval = gaps.GetRandom();
-        for (float distance = Level.startDistance + spawnDistanceInterval; distance < Level.spawnDistance; distance += gaps.GetRandom())
+        float first = Level.startDistance + spawnDistanceInterval;
+        for (float distance = first; distance < Level.spawnDistance; distance += gaps.GetRandom())
             SpawnAt(distance, spawnDeactivated: true);
     }
 
@@ -77,11 +80,13 @@ public sealed class BattleGroundTargets : BattleComponent
     private async Job OnLevelStart()
     {
         Player.CallEventStopMove();
-        if (targetsSpawned != initialTargetsCount && await Awaits.Until(() => targetsSpawned == initialTargetsCount, this)) return;
+        if (targetsSpawned != initialTargetsCount && await Awaits.Until(() => targetsSpawned == initialTargetsCount, this))
+            return;
         foreach (var target in spawnedTargets) target.SetActive(true);
         Player.CallEventResetPosition();
         Player.CallEventStartMove(0f);
-        Menu.Require<TransitionController>().OnHideComplete(() => Menu.Require<TutorialController>().ShowTopText(missionPrompt, PromptSeconds)).Hide();
+        Menu.Require<TransitionController>()
+            .OnHideComplete(() => Menu.Require<TutorialController>().ShowTopText(missionPrompt, PromptSeconds)).Hide();
         _gameManager.levelStarted = true;
     }
 
@@ -113,7 +118,8 @@ public sealed class BattleGroundTargets : BattleComponent
     {
         target.Name += $"{currentGroup}_{currentCount}";
         target.SetActive(!spawnDeactivated);
-        if (!spawnDeactivated) target.transform.TweenLocalScaleY(target.transform.LocalScale.Y, 0.4f).From(0.3f).WithEase(Ease.InSine);
+        if (!spawnDeactivated)
+            target.transform.TweenLocalScaleY(target.transform.LocalScale.Y, 0.4f).From(0.3f).WithEase(Ease.InSine);
         spawnedTargets.Add(target);
         _battleMaster.groundTargets.AddRange(target.AllInChildren<ITarget>(includeInactive: true));
     }
@@ -133,7 +139,8 @@ public sealed class BattleGroundTargets : BattleComponent
     private void CheckLevelComplete()
     {
         if (spawnedTargets is [.., var last]
-            && Vector3.Distance(last.transform.Position, Player.transform.Position) > Settings.Require<LevelLibrary>().distanceToCompleteGroundLevel)
+            && Vector3.Distance(last.transform.Position,
+                Player.transform.Position) > Settings.Require<LevelLibrary>().distanceToCompleteGroundLevel)
         {
             return;
         }

@@ -10,7 +10,9 @@ public sealed class BattleMaster : Component
     public BezierPath playerPath = null!;
     public EnemyPath[] enemyPaths = [];
 
-    /// <summary>Unset until the first spawn, and a destroyed plane during a revive: test it with IsAlive at those times.</summary>
+    /// <summary>
+    /// Unset until the first spawn, and a destroyed plane during a revive: test it with IsAlive at those times.
+    /// </summary>
     public PlaneMaster player = null!;
 
     /// <summary>The live enemy airplanes. Balloons are not counted.</summary>

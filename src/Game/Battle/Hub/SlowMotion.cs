@@ -1,6 +1,8 @@
 namespace Korvane;
 
-/// <summary>Eases the time scale in real time. It stands still, and leaves the time scale alone, while the game is paused.</summary>
+/// <summary>
+/// Eases the time scale in real time. It stands still, and leaves the time scale alone, while the game is paused.
+/// </summary>
 internal sealed class SlowMotion
 {
     private float _from = 1f, _to = 1f, _scale = 1f;
@@ -10,7 +12,8 @@ internal sealed class SlowMotion
     /// <summary>Real seconds since the last change began, pauses left out.</summary>
     public float Elapsed { get; private set; }
 
-    public void Change(float value, float duration) => (_from, _to, _duration, Elapsed, _isRunning) = (_scale, value, duration, 0f, true);
+    public void Change(float value, float duration) =>
+        (_from, _to, _duration, Elapsed, _isRunning) = (_scale, value, duration, 0f, true);
 
     public void Step()
     {

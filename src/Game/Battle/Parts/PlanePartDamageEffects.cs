@@ -53,8 +53,10 @@ public sealed class PlanePartDamageEffects : PartComponent
             particle.isActivated = true;
             for (int i = 0; i < _containers.Length; i++)
             {
-                if (damageEffectSpawnPlace != DamageEffectSpawnPlaceEnum.Plane) Spawn(particle, _containers[i], Vector3.Zero).Forget();
-                if (damageEffectSpawnPlace != DamageEffectSpawnPlaceEnum.PlanePart) Spawn(particle, _planeMaster.model, offsets[i]).Forget();
+                if (damageEffectSpawnPlace != DamageEffectSpawnPlaceEnum.Plane)
+                    Spawn(particle, _containers[i], Vector3.Zero).Forget();
+                if (damageEffectSpawnPlace != DamageEffectSpawnPlaceEnum.PlanePart)
+                    Spawn(particle, _planeMaster.model, offsets[i]).Forget();
             }
         }
     }

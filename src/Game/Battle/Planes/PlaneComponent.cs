@@ -15,15 +15,20 @@ public abstract class PlaneComponent : Component
 
     /// <summary>Infinite while there is no player's plane.</summary>
     protected float DistanceToPlayer =>
-        Player is { } player ? Vector3.Distance(player.transform.Position, _planeMaster.transform.Position) : float.PositiveInfinity;
+        Player is { } player ? Vector3.Distance(player.transform.Position, _planeMaster.transform.Position)
+            : float.PositiveInfinity;
 
-    /// <summary>What a wreck or a piece of one sets off with. Enemy paths ride with the player, so the player's speed counts too.</summary>
-    protected Vector3 GetPlaneVelocity() => _planeMaster.transform.Forward * (MathF.Abs(_planeMaster.speed) + (Player?.speed ?? 0f));
+    /// <summary>
+    /// What a wreck or a piece of one sets off with. Enemy paths ride with the player, so the player's speed counts too.
+    /// </summary>
+    protected Vector3 GetPlaneVelocity() =>
+        _planeMaster.transform.Forward * (MathF.Abs(_planeMaster.speed) + (Player?.speed ?? 0f));
 
     protected override void OnCreate()
     {
         KelInject.InjectAll(this);
-        _planeMaster = FindInParents<PlaneMaster>() ?? throw new InvalidOperationException($"{sceneObject.Path} is not part of a plane.");
+        _planeMaster =
+            FindInParents<PlaneMaster>() ?? throw new InvalidOperationException($"{sceneObject.Path} is not part of a plane.");
         _battleSettings = Settings.Require<BattleSettings>();
     }
 }

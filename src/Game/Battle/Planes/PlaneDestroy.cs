@@ -14,7 +14,8 @@ public sealed class PlaneDestroy : PlaneComponent
     {
         foreach (var part in _planeMaster.planeParts)
         {
-            if (_planeMaster.planeParts.Length == 1 || (!part.isDestroyed && Rng.Value < _battleSettings.detachOnExplodeChance / 100f))
+            if (_planeMaster.planeParts.Length == 1
+                || (!part.isDestroyed && Rng.Value < _battleSettings.detachOnExplodeChance / 100f))
                 part.CallEventDestroy(_battleSettings.detachOnExplodeMultiplier);
         }
         _planeMaster.rigidbody.IsKinematic = stopMove;

@@ -25,7 +25,8 @@ public sealed class PlaneExplodeInRadius : PlaneComponent
         _planeMaster.EventShotDown -= Explode;
     }
 
-    private void Initialize() => (_explosionRadius, _explosionDamage) = (_planeMaster.data.explosionRadius, _planeMaster.data.explosionDamage);
+    private void Initialize() =>
+        (_explosionRadius, _explosionDamage) = (_planeMaster.data.explosionRadius, _planeMaster.data.explosionDamage);
 
     private void ExplodeInRadius(float radius, int damage)
     {
@@ -44,5 +45,6 @@ public sealed class PlaneExplodeInRadius : PlaneComponent
     }
 
     private void DestroyAfterDelay(IEnumerable<ICanDamage> targets, int collidersFound) =>
-        Blast.Stagger(this, targets, minDelay, maxDelay / collidersFound, target => target.Damage(_explosionDamage, null, target.transform.Position));
+        Blast.Stagger(this, targets, minDelay, maxDelay / collidersFound,
+            target => target.Damage(_explosionDamage, null, target.transform.Position));
 }

@@ -27,7 +27,9 @@ public sealed partial class PlaneMove
         }
     }
 
-    /// <summary>Slides the model to a local position, banking into the slide and back. A duration of 0 follows from the distance.</summary>
+    /// <summary>
+    /// Slides the model to a local position, banking into the slide and back. A duration of 0 follows from the distance.
+    /// </summary>
     private bool StartManeuver(Vector3 newPosition, float duration)
     {
         if (_planeMaster.isShotDown || _doingManeuver) return false;
@@ -38,7 +40,8 @@ public sealed partial class PlaneMove
 
         float bank = duration * Data.maneuverRotationRange.GetRandom() * (newPosition.X < model.LocalPosition.X ? 1f : -1f);
         model.TweenLocalPosition(newPosition, duration).WithEase(Data.maneuverCurve).OnComplete(() => _doingManeuver = false);
-        model.TweenLocalRotation(new Vector3(0f, 0f, bank), duration * 0.5f).WithEase(Data.maneuverCurve).WithLoops(2, LoopType.Yoyo);
+        model.TweenLocalRotation(new Vector3(0f, 0f, bank), duration * 0.5f).WithEase(Data.maneuverCurve)
+            .WithLoops(2, LoopType.Yoyo);
         return true;
     }
 

@@ -53,7 +53,8 @@ public sealed partial class PlaneMove : PlaneComponent
         else Fight();
     }
 
-    private static float PlaneUpgrade(int valueIndex) => Settings.Require<CharacterData>().upgrades.GetValue(UpgradeNameEnum.Plane, valueIndex);
+    private static float PlaneUpgrade(int valueIndex) =>
+        Settings.Require<CharacterData>().upgrades.GetValue(UpgradeNameEnum.Plane, valueIndex);
 
     private static float Slowed(float speed) => speed - speed * PlaneUpgrade(UpgradeValue.EnemySlowdown);
 
@@ -99,7 +100,8 @@ public sealed partial class PlaneMove : PlaneComponent
 
     private void FollowPath(PlaneMaster player)
     {
-        float distance = _planeMaster.distanceTravelled += (_scaleInProgress ? _speedWhileScale : _planeMaster.speed) * Clock.Delta;
+        float distance =
+            _planeMaster.distanceTravelled += (_scaleInProgress ? _speedWhileScale : _planeMaster.speed) * Clock.Delta;
         var heading = _isStopped ? player.transform.Rotation : _planeMaster.flightPath.RotationAt(distance, endOfPathInstruction);
         _pathOffset.Y += Data.upSpeed * Clock.Delta;
         transform.SetPose(

@@ -48,6 +48,7 @@ public sealed class PlaneShotDown : PlaneComponent
         if (await AwaitEx.Delay(_battleSettings.delayBetweenShutDownRange.GetRandom(), this)) return;
         bool tooFarToShake = _battleMaster.firstEnemyShotDown && DistanceToPlayer >= _battleSettings.minShakeDistance;
         _feedbackController.PlayFeedbacks(
-            _planeMaster.data.shotDownFeedback, tooFarToShake ? FeedbackTypes.AllWithoutShake : FeedbackTypes.All, _planeMaster.model.Position);
+            _planeMaster.data.shotDownFeedback, tooFarToShake ? FeedbackTypes.AllWithoutShake : FeedbackTypes.All,
+            _planeMaster.model.Position);
     }
 }

@@ -32,7 +32,8 @@ public sealed class PlanePropeller : PlaneComponent
     {
         if (_isShotDown)
         {
-            _currentSpeed = Vector3.LerpClamped(_currentSpeed, Vector3.Zero, _battleSettings.propellerSlowDownSpeed * Clock.Delta);
+            _currentSpeed =
+                Vector3.LerpClamped(_currentSpeed, Vector3.Zero, _battleSettings.propellerSlowDownSpeed * Clock.Delta);
             Enabled = _currentSpeed.LengthSquared() >= 1e-10f;
         }
         transform.Rotate(_currentSpeed * Clock.Delta);

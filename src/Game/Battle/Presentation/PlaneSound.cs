@@ -53,6 +53,7 @@ public sealed class PlaneSound : PlaneComponent
         yield return Wait.NextFrame;
         if (_audioId == SoundManager.NoAudio || _soundManager.AudioSourceByID(_audioId) is not { } source) yield break;
         this.KillTweens();
-        Tweens.To(() => source.Volume, level => source.Volume = level, value ? 0f : volume, muteActivateDuration).WithTarget(this);
+        Tweens.To(() => source.Volume, level => source.Volume = level, value ? 0f : volume, muteActivateDuration)
+            .WithTarget(this);
     }
 }

@@ -3,7 +3,9 @@ using Vantrel;
 
 namespace Korvane;
 
-/// <summary>A falling crate. Shot to pieces, it gives its bonus to the player's plane; left alone, it lands or shrinks away.</summary>
+/// <summary>
+/// A falling crate. Shot to pieces, it gives its bonus to the player's plane; left alone, it lands or shrinks away.
+/// </summary>
 public sealed class Bonus : Component, ICanDamage
 {
     private const float AppearDelay = 0.6f;

@@ -2,7 +2,9 @@ using Kelmoor.Inject;
 
 namespace Korvane;
 
-/// <summary>Carries a falling crate along with the fight. Left to fall straight, it would be behind the player before it could be hit.</summary>
+/// <summary>
+/// Carries a falling crate along with the fight. Left to fall straight, it would be behind the player before it could be hit.
+/// </summary>
 public sealed class CrateDrift : Component
 {
     /// <summary>Of the player's speed. Below 1, the player slowly overtakes it.</summary>

@@ -37,7 +37,8 @@ public sealed class AnimateMaterial : Component
 
     private void Show(float t)
     {
-        if (animateTile) _renderer.Block.SetVector(TILE_PROPERTY_ID, new Vector4(1f, 1f, speed * offset.X * t, speed * offset.Y * t));
+        if (animateTile)
+            _renderer.Block.SetVector(TILE_PROPERTY_ID, new Vector4(1f, 1f, speed * offset.X * t, speed * offset.Y * t));
         if (!animateColor) return;
         _renderer.Block.SetColor(COLOR_PROPERTY_ID, Color.Lerp(colorFrom, colorTo, t).WithAlpha(_alpha));
         _renderer.Block.SetColor(EMISSION_COLOR_PROPERTY_ID, colorFrom + (colorTo - colorFrom) * t);

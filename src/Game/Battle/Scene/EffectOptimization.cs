@@ -28,7 +28,8 @@ public sealed class EffectOptimization : Component
             return;
         }
 
-        _effectsOptimized = _camera.IsAlive() && Vector3.Distance(_camera.transform.Position, transform.Position) <= ACTIVATE_RANGE;
+        _effectsOptimized =
+            _camera.IsAlive() && Vector3.Distance(_camera.transform.Position, transform.Position) <= ACTIVATE_RANGE;
         if (!_effectsOptimized) return;
         foreach (var state in _states)
         {

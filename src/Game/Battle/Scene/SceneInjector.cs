@@ -2,7 +2,9 @@ using Kelmoor.Inject;
 
 namespace Korvane;
 
-/// <summary>Offers a scene's own components for injection while the scene exists. It must be the scene's first component.</summary>
+/// <summary>
+/// Offers a scene's own components for injection while the scene exists. It must be the scene's first component.
+/// </summary>
 public sealed class SceneInjector : Component
 {
     public Component[] objectsToInject = [];

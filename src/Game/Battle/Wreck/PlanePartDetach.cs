@@ -37,7 +37,8 @@ public sealed class PlanePartDetach : DetachReaction
         float strength = forceMultiplier * body.Mass;
         body.AddLocalTorque(detachSettings.torqueDirection * detachSettings.detachTorqueForce * strength, Push.Impulse);
         body.AddForce(_part.connectionPoint.Forward * detachSettings.detachForce * strength, Push.Impulse);
-        if (detachSettings.planeTorqueForce > 0f) _planeMaster.CallEventAddTorque(detachSettings.planeTorqueDirection * detachSettings.planeTorqueForce);
+        if (detachSettings.planeTorqueForce > 0f)
+            _planeMaster.CallEventAddTorque(detachSettings.planeTorqueDirection * detachSettings.planeTorqueForce);
         sceneObject.Destroy(_battleSettings.planeDestroyDelayAfterExplode);
     }
 }

@@ -43,7 +43,8 @@ public sealed class PlanePartWaterCollision : PartComponent
     // From above the part, which may be under the surface by the time the contact is reported.
     private async Job Splash()
     {
-        if (Physics.CastRay(transform.Position + Vector3.Up * RayLength, Vector3.Down, out var hit, 2f * RayLength, Layers.WaterMask))
+        if (Physics.CastRay(transform.Position + Vector3.Up * RayLength, Vector3.Down, out var hit,
+            2f * RayLength, Layers.WaterMask))
             FitToPlane(await _asyncPooler.SpawnAsync("water_explosion", hit.Point + Vector3.Up * 0.1f));
     }
 }

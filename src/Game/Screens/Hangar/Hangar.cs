@@ -66,7 +66,8 @@ public sealed class Hangar : Component
     }
 
     public void ShowFlyingLabel(string hint) =>
-        Menu.Require<FlyingLabelsController>().SpawnLabel(hint, activeSpawnPoint.Position + labelOffsets[_upgradeIndex], "UpgradeHint");
+        Menu.Require<FlyingLabelsController>()
+            .SpawnLabel(hint, activeSpawnPoint.Position + labelOffsets[_upgradeIndex], "UpgradeHint");
 
     public void ShowUnlockAnimation()
     {
@@ -98,7 +99,8 @@ public sealed class Hangar : Component
 
     private void SpawnInitialModels()
     {
-        for (int line = 0; line < _upgrades.upgrades.Length; line++) UpdateModel(line, _upgrades.GetSelected(line), instant: true, null);
+        for (int line = 0; line < _upgrades.upgrades.Length; line++)
+            UpdateModel(line, _upgrades.GetSelected(line), instant: true, null);
     }
 
     private async Job SwapModel(int index, Template reference, bool instant, Action? callback)

@@ -3,7 +3,9 @@ using Korvane;
 
 namespace Vantrel.UI;
 
-/// <summary>The upgrade shop: look through a line's items, buy levels of the highlighted one, and select the one to fly.</summary>
+/// <summary>
+/// The upgrade shop: look through a line's items, buy levels of the highlighted one, and select the one to fly.
+/// </summary>
 public sealed class HangarController : InputScreenController<HangarView>
 {
     private readonly UpgradeShop _shop = new();
@@ -66,7 +68,8 @@ public sealed class HangarController : InputScreenController<HangarView>
 
     /// <summary>The first item that this level has unlocked and that may open the hangar, or (-1, -1).</summary>
     public (int Line, int Item) GetUnlockedUpgradeIndex(int balance) =>
-        JustUnlocked().Where(found => !Upgrades.upgrades[found.Line].items[found.Item].dontOpenHangarOnUnlockLevel).FirstOrDefault((-1, -1));
+        JustUnlocked().Where(found => !Upgrades.upgrades[found.Line].items[found.Item].dontOpenHangarOnUnlockLevel)
+            .FirstOrDefault((-1, -1));
 
     public void UpdateUpgradeButton(int upgradeIndex, int selectedIndex)
     {
@@ -81,7 +84,8 @@ public sealed class HangarController : InputScreenController<HangarView>
 
         int price = line.GetPrice(selectedIndex);
         if (price < 0) _view.upgradeButton.SetMaxUpgrade();
-        else _view.upgradeButton.UpdateButton(line.GetLevel(selectedIndex), line.GetLevelsCount(selectedIndex), price, _gameManager.balance, _shop.CanUseRewardAd == true);
+        else _view.upgradeButton.UpdateButton(line.GetLevel(selectedIndex), line.GetLevelsCount(selectedIndex),
+            price, _gameManager.balance, _shop.CanUseRewardAd == true);
     }
 
     protected override void Subscribe()
@@ -128,13 +132,15 @@ public sealed class HangarController : InputScreenController<HangarView>
     private void PlayUnlockAnimations()
     {
         Curtain.EventHideComplete -= PlayUnlockAnimations;
-        foreach (var (line, item) in JustUnlocked().Where(found => found.Line == _openLine)) _view.ShowUnlockAnimation(line, item);
+        foreach (var (line, item) in JustUnlocked().Where(found => found.Line == _openLine))
+            _view.ShowUnlockAnimation(line, item);
     }
 
     private void UpdateUpgrades(int upgradeIndex, int selectedIndex)
     {
         foreach (var (line, item) in AllItems)
-            _view.UpdateUpgradeItem(line, item, Upgrades.GetLevel(line, item), Upgrades.GetLevelsCount(line, item), Upgrades.IsLocked(line, item));
+            _view.UpdateUpgradeItem(line, item, Upgrades.GetLevel(line, item), Upgrades.GetLevelsCount(line, item),
+                Upgrades.IsLocked(line, item));
         _view.UpdateItemsVisibility();
         UpdateUpgradeButton(upgradeIndex, selectedIndex);
     }
@@ -142,7 +148,8 @@ public sealed class HangarController : InputScreenController<HangarView>
     private void UpgradeHandler(int upgradeIndex, int selectedIndex)
     {
         var line = Upgrades.GetUpgradeData(upgradeIndex);
-        _shop.Buy(upgradeIndex, line.GetPrice(selectedIndex), refresh: () => UpdateUpgrades(upgradeIndex, selectedIndex), upgrade: () =>
+        _shop.Buy(upgradeIndex, line.GetPrice(selectedIndex), refresh: () => UpdateUpgrades(upgradeIndex, selectedIndex),
+            upgrade: () =>
         {
             _view.hangar.ShowFlyingLabel(line.hitText);
             _feedbackController.PlayAllFeedbacks(line.upgradeFeedback, _view.hangar.activeSpawnPoint.Position);

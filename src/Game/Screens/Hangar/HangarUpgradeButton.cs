@@ -77,7 +77,8 @@ public sealed class HangarUpgradeButton : Component
     }
 
     private void SetLook(int look, string caption) =>
-        (buttonUpgrade.Interactable, buttonUpgrade.Face!.Sprite, upgradePriceText.Text) = (look != CannotBuyLook, upgradeButtonSprites[look], caption);
+        (buttonUpgrade.Interactable, buttonUpgrade.Face!.Sprite, upgradePriceText.Text) =
+            (look != CannotBuyLook, upgradeButtonSprites[look], caption);
 
     private void AnimateButton(bool value)
     {

@@ -75,12 +75,14 @@ public sealed class HangarUpgradeItem : Component
         StopUnlockAnimation();
         unlockedText.sceneObject.SetActive(true);
         unlockedText.TweenAlpha(1f, fade).From(0f).WithEase(Ease.InQuad);
-        unlockedText.transform.TweenLocalScale(_unlockedTextOriginScale, unlockedTween.duration).From(unlockedTween.value).WithEase(unlockedTween.ease);
+        unlockedText.transform.TweenLocalScale(_unlockedTextOriginScale, unlockedTween.duration)
+            .From(unlockedTween.value).WithEase(unlockedTween.ease);
         _soundManager.PlayAudioClip(unlockedSoundName);
 
         if (await AwaitEx.Delay(unlockedTween.duration * 2f / 3f, this)) return;
         unlockedParticle.Play();
-        unlockedText.TweenAlpha(0f, fade).WithEase(Ease.InQuad).WithDelay(UnlockTextSeconds).OnComplete(() => unlockedText.sceneObject.SetActive(false));
+        unlockedText.TweenAlpha(0f, fade).WithEase(Ease.InQuad).WithDelay(UnlockTextSeconds)
+            .OnComplete(() => unlockedText.sceneObject.SetActive(false));
     }
 
     public void StopUnlockAnimation()

@@ -4,7 +4,9 @@ using Vantrel.UI;
 
 namespace Vantrel;
 
-/// <summary>The hangar screen: tabs, a strip of tiles and the highlighted item's details, over the 3D hangar that it loads.</summary>
+/// <summary>
+/// The hangar screen: tabs, a strip of tiles and the highlighted item's details, over the 3D hangar that it loads.
+/// </summary>
 public sealed class HangarView : InputView
 {
     public UiLabel titleText = null!;
@@ -49,8 +51,10 @@ public sealed class HangarView : InputView
     public void SetTitleText(string text) => titleText.Text = text;
     public void TabClickHandler(int index) => EventTabChanged?.Invoke(index);
     public void UpdateItemStats((string Name, object Value)[] stats) => itemStats.Prepare(stats);
-    public void CenterSelectedItem(int upgradeIndex, int itemIndex) => StartRoutine(Center(_items[upgradeIndex][itemIndex], unlock: false));
-    public void ShowUnlockAnimation(int upgradeIndex, int itemIndex) => StartRoutine(Center(_items[upgradeIndex][itemIndex], unlock: true));
+    public void CenterSelectedItem(int upgradeIndex, int itemIndex) =>
+        StartRoutine(Center(_items[upgradeIndex][itemIndex], unlock: false));
+    public void ShowUnlockAnimation(int upgradeIndex, int itemIndex) =>
+        StartRoutine(Center(_items[upgradeIndex][itemIndex], unlock: true));
 
     public void SetUpgradeIndex(int index, int selectedIndex)
     {

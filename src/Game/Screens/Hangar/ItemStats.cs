@@ -19,5 +19,6 @@ public sealed class StatItem : Component
     public UiLabel statNameText = null!;
     public UiLabel statValueText = null!;
 
-    public void Prepare(string statName, object statValue) => (statNameText.Text, statValueText.Text) = (statName, $"{statValue}");
+    public void Prepare(string statName, object statValue) =>
+        (statNameText.Text, statValueText.Text) = (statName, $"{statValue}");
 }

@@ -41,7 +41,8 @@ public sealed class InGameController : InputScreenController<InGameView>
     }
 
     public void SetLevel() => _view.SetLevel(SaveBoxLoader.Load().displayLevelIndex);
-    public InGameController ShowTopBar(bool aVisible, bool instant) => this.Chain(() => _view.topBar.SetVisibility(aVisible, instant));
+    public InGameController ShowTopBar(bool aVisible, bool instant) =>
+        this.Chain(() => _view.topBar.SetVisibility(aVisible, instant));
     public InGameController ShowHealthBar(bool value) => this.Chain(() => _view.healthBar.sceneObject.SetActive(value));
     public InGameController ShowDamageOverlay(EnemySideEnum side) => this.Chain(() => _view.ShowDamageOverlay(side));
     public ProgressBar GetPlayerHealthBar() => _view.healthBar;
@@ -59,7 +60,8 @@ public sealed class InGameController : InputScreenController<InGameView>
     public void ShowWeaponReloadButton(bool value) => _view.weaponReloadButton.sceneObject.SetActive(value);
     public void EnableWeaponReloadButton(bool value) => _view.weaponReloadButton.Interactable = value;
     public void ShowSecondWeaponLoadProgress(bool value) => _view.secondWeaponLoadProgress.sceneObject.SetActive(value);
-    public void UpdateSecondWeaponLoadProgress(float value, bool instant) => _view.secondWeaponLoadProgress.SetValue(value, instant);
+    public void UpdateSecondWeaponLoadProgress(float value, bool instant) =>
+        _view.secondWeaponLoadProgress.SetValue(value, instant);
     public void ShowWavesCount(bool value) => _view.waveCounterText.sceneObject.SetActive(value);
 
     public void SetWavesCount(string text, int current, int max)

@@ -65,7 +65,8 @@ public sealed class InGameView : InputView
 
     public void ShowDamageOverlay(EnemySideEnum side)
     {
-        var flash = side switch { EnemySideEnum.Left => damageOverlayLeft, EnemySideEnum.Right => damageOverlayRight, _ => damageOverlay };
+        var flash = side switch
+        { EnemySideEnum.Left => damageOverlayLeft, EnemySideEnum.Right => damageOverlayRight, _ => damageOverlay };
         flash.sceneObject.SetActive(true);
         flash.KillTweens();
         flash.TweenAlpha(damageShowTween.floatValue, damageShowTween.duration).From(0f).WithEase(damageShowTween.ease);
@@ -102,7 +103,8 @@ public sealed class InGameView : InputView
     protected override void OnCreate()
     {
         base.OnCreate();
-        foreach (var part in (Component[])[healthBar, damageOverlay, damageOverlayLeft, damageOverlayRight]) part.sceneObject.SetActive(false);
+        foreach (var part in (Component[])[healthBar, damageOverlay, damageOverlayLeft, damageOverlayRight])
+            part.sceneObject.SetActive(false);
         weaponButtonOverlay.FillAmount = 0f;
         settingsButton.Clicked += WhileShown(() => EventSettings?.Invoke());
         debugButton.Clicked += WhileShown(() => EventDebug?.Invoke());

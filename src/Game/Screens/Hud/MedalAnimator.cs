@@ -15,8 +15,10 @@ public sealed class MedalAnimator : Component
 
     public event Action<MedalAnimator>? onDestroy;
 
-    public void GoIn(float offset) => RoutineHelper.RenewRoutine(this, ref _animationRoutine, InOut(_offset = offset, goingIn: true));
-    public void GoToPoint(Vector3 point, Vector3 scale) => RoutineHelper.RenewRoutine(this, ref _goToPointRoutine, Move(point, scale));
+    public void GoIn(float offset) =>
+        RoutineHelper.RenewRoutine(this, ref _animationRoutine, InOut(_offset = offset, goingIn: true));
+    public void GoToPoint(Vector3 point, Vector3 scale) =>
+        RoutineHelper.RenewRoutine(this, ref _goToPointRoutine, Move(point, scale));
 
     public void GoOut()
     {

@@ -19,7 +19,8 @@ public sealed class MedalsController : Component
     public void AddMedal(int kills)
     {
         if (!IsRunning) return;
-        var medal = medalTemplates[Math.Min(kills - FirstStreak, medalTemplates.Length - 1)].Instantiate(transform).Get<MedalAnimator>();
+        var medal =
+            medalTemplates[Math.Min(kills - FirstStreak, medalTemplates.Length - 1)].Instantiate(transform).Get<MedalAnimator>();
         medal.currentPoint = -1;
         medal.onDestroy += leaving => _medals.Remove(leaving);
         _medals.Add(medal);

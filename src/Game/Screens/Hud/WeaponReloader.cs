@@ -3,7 +3,9 @@ using Tolmar.Audio;
 
 namespace Vantrel.UI;
 
-/// <summary>An active reload: a handle runs along a bar, and one tap, inside the zone or not, changes the speed of the rest.</summary>
+/// <summary>
+/// An active reload: a handle runs along a bar, and one tap, inside the zone or not, changes the speed of the rest.
+/// </summary>
 public sealed class WeaponReloader : Component
 {
     public const string HINT_SHOW_COUNT = "reloader_hint_show_count";
@@ -81,7 +83,8 @@ public sealed class WeaponReloader : Component
     {
         if (!_canIncreaseReloading || !Touches.WentDown) return;
         _canIncreaseReloading = false;
-        Grade(feedbackSettings[weaponSlider.Value >= _perfectReloadValues.X && weaponSlider.Value <= _perfectReloadValues.Y ? 0 : 1]);
+        Grade(feedbackSettings[weaponSlider.Value >= _perfectReloadValues.X
+            && weaponSlider.Value <= _perfectReloadValues.Y ? 0 : 1]);
     }
 
     private static void Pulse(Component part, TweenSettings pulse) =>

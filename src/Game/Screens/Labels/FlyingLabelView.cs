@@ -10,7 +10,8 @@ public sealed class FlyingLabelView : Component
     private readonly Dictionary<string, List<FlyingLabel>> _labelsPool = [];
 
     public void ShowLabel(string labelKind, Vector3 position, string text) => ShowLabel(null, position, text, labelKind);
-    public void ShowLabel(string labelKind, Transform parent, Vector3 offset, string text) => ShowLabel(parent, offset, text, labelKind);
+    public void ShowLabel(string labelKind, Transform parent, Vector3 offset, string text) =>
+        ShowLabel(parent, offset, text, labelKind);
 
     public void ShowLabel(Transform? container, Vector3 position, string text, string labelKind)
     {

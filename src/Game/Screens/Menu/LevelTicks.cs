@@ -3,7 +3,9 @@ namespace Korvane;
 /// <summary>The lines that divide a level bar into its levels.</summary>
 internal static class LevelTicks
 {
-    /// <summary>Makes one line at the start of each level, the first hidden, unless the container has that many already.</summary>
+    /// <summary>
+    /// Makes one line at the start of each level, the first hidden, unless the container has that many already.
+    /// </summary>
     public static void Fill(List<UiRect> lines, int count, Template template, UiRect container)
     {
         if (lines.Count == count) return;

@@ -4,7 +4,9 @@ using Vantrel.UI;
 
 namespace Korvane;
 
-/// <summary>The screen between battles: Play, the settings, and a tile for each upgrade line that buys or opens the hangar.</summary>
+/// <summary>
+/// The screen between battles: Play, the settings, and a tile for each upgrade line that buys or opens the hangar.
+/// </summary>
 public sealed class MainMenuController : InputScreenController<MainMenuView>
 {
     private readonly UpgradeShop _shop = new();
@@ -65,7 +67,8 @@ public sealed class MainMenuController : InputScreenController<MainMenuView>
         Hide();
     }
 
-    private void UpgradeHandler(int upgradeIndex) => _shop.Buy(upgradeIndex, Upgrades.GetPrice(upgradeIndex), refresh: UpdateUpgrades, upgrade: () =>
+    private void UpgradeHandler(int upgradeIndex) =>
+        _shop.Buy(upgradeIndex, Upgrades.GetPrice(upgradeIndex), refresh: UpdateUpgrades, upgrade: () =>
     {
         Upgrades.Upgrade((UpgradeNameEnum)upgradeIndex, increaseSelectedItem: true);
         _gameManager.battleMaster?.CallEventChangeModel(Upgrades.GetSelectedModelReference(UpgradeNameEnum.Plane));
@@ -80,7 +83,8 @@ public sealed class MainMenuController : InputScreenController<MainMenuView>
 
     private void UpdateUpgrades()
     {
-        _view.SetUpgradeButtonMode(HasHangar ? UpgradeButton.UpgradeButtonModeEnum.Redirect : UpgradeButton.UpgradeButtonModeEnum.Upgrade);
+        _view.SetUpgradeButtonMode(HasHangar ? UpgradeButton.UpgradeButtonModeEnum.Redirect
+            : UpgradeButton.UpgradeButtonModeEnum.Upgrade);
         bool hasSecondWeapon = _saveBox.displayLevelIndex >= Settings.Require<WeaponLibrary>().launcherActivateLevel;
         for (int i = 0; i < Upgrades.upgrades.Length; i++)
         {
@@ -92,7 +96,8 @@ public sealed class MainMenuController : InputScreenController<MainMenuView>
             }
             else
             {
-                _view.UpdateUpgradeButton(i, line.title, line.GetLevel(item), line.GetLevelsCount(item), price, line.GetIcon(item),
+                _view.UpdateUpgradeButton(i, line.title, line.GetLevel(item), line.GetLevelsCount(item),
+                    price, line.GetIcon(item),
                     _gameManager.balance, UpgradeShop.Bonus, _shop.CanUseRewardAd == true, line.IsLocked(item));
             }
             if (HasHangar && Upgrades.CanBuyUpgrade(i, _gameManager.balance)) _view.AnimateUpgradeButton(i);

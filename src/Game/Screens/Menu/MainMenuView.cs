@@ -28,7 +28,8 @@ public sealed class MainMenuView : InputView
     }
 
     public void SetLevel(int level) => levelText.Text = string.Format(levelFormat, level);
-    public void SetMaxUpgrade(int index, string upgradeName, Sprite? icon) => upgradeButtons[index].SetMaxUpgrade(index, upgradeName, icon);
+    public void SetMaxUpgrade(int index, string upgradeName, Sprite? icon) =>
+        upgradeButtons[index].SetMaxUpgrade(index, upgradeName, icon);
     public void AnimateUpgradeButton(int index) => upgradeButtons[index].AnimateUpgradeButton();
     public void ShowUpgradeButton(int index, bool value) => upgradeButtons[index].sceneObject.SetActive(value);
 
@@ -37,9 +38,11 @@ public sealed class MainMenuView : InputView
         foreach (var tile in upgradeButtons) tile.buttonMode = mode;
     }
 
-    public void UpdateUpgradeButton(int index, string upgradeName, float subLevelProgress, int subLevelsCount, int price, Sprite? icon,
+    public void UpdateUpgradeButton(int index, string upgradeName, float subLevelProgress,
+        int subLevelsCount, int price, Sprite? icon,
         int balance, int bonusValue, bool canUseRewardAd, bool isLocked) =>
-        upgradeButtons[index].Prepare(index, upgradeName, subLevelProgress, subLevelsCount, price, icon, balance, bonusValue, canUseRewardAd, isLocked);
+        upgradeButtons[index].Prepare(index, upgradeName, subLevelProgress, subLevelsCount, price,
+            icon, balance, bonusValue, canUseRewardAd, isLocked);
 
     protected override void OnCreate()
     {

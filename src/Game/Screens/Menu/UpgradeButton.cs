@@ -44,14 +44,16 @@ public sealed class UpgradeButton : Component
         LevelTicks.Fill(_subLevelLines, subLevelsCount, lineTemplate, linesContainer);
     }
 
-    public void SetMaxUpgrade(int index, string upgradeName, Sprite? icon) => ShowItem(index, upgradeName, icon, isMaxed: true, showLock: false);
+    public void SetMaxUpgrade(int index, string upgradeName, Sprite? icon) =>
+        ShowItem(index, upgradeName, icon, isMaxed: true, showLock: false);
 
     public void AnimateUpgradeButton()
     {
         if (_isAnimated) return;
         (_isAnimated, _restPosition) = (true, transform.LocalPosition);
         var pulse = upgradeAvailableTween;
-        foreach (var tween in (Tween[])[transform.TweenLocalPositionBy(pulse.value, pulse.duration), highlightImage.TweenAlpha(_highlightAlpha, pulse.duration)])
+        foreach (var tween in (Tween[])[transform.TweenLocalPositionBy(pulse.value, pulse.duration),
+            highlightImage.TweenAlpha(_highlightAlpha, pulse.duration)])
             tween.WithEaseAndDelay(pulse).WithLoops(pulse.loopsCount, pulse.LoopType);
     }
 
@@ -85,7 +87,8 @@ public sealed class UpgradeButton : Component
         var size = Array.Find(buttonSizes, size => size.buttonMode == buttonMode)
             ?? throw new NullReferenceException($"buttonSize for mode {buttonMode} not found");
         upgradeImage.UiRect.SetBottom(size.upgradeImageBottom);
-        lockedText.UiRect.AnchoredPosition = progressContainer.AnchoredPosition = progressContainer.AnchoredPosition with { Y = size.progressY };
+        lockedText.UiRect.AnchoredPosition = progressContainer.AnchoredPosition =
+            progressContainer.AnchoredPosition with { Y = size.progressY };
     }
 
     private void UpdateButtonState(int price, int balance, int bonusValue, bool canUseRewardAd)

@@ -12,9 +12,12 @@ internal sealed class UpgradeShop
     public static int Bonus => RemoteConfigsLoader.Instance.adFrequency.upgradeBonus;
 
     public void ResetRewardAd() =>
-        CanUseRewardAd = SaveBoxLoader.Load().displayLevelIndex >= RemoteConfigsLoader.Instance.adFrequency.levelsBeforeUpgradeAdEnabled;
+        CanUseRewardAd =
+            SaveBoxLoader.Load().displayLevelIndex >= RemoteConfigsLoader.Instance.adFrequency.levelsBeforeUpgradeAdEnabled;
 
-    /// <summary>A video buys the level outright if the bonus would close the gap; otherwise it pays the bonus and buys nothing.</summary>
+    /// <summary>
+    /// A video buys the level outright if the bonus would close the gap; otherwise it pays the bonus and buys nothing.
+    /// </summary>
     public void Buy(int upgradeIndex, int price, Action upgrade, Action refresh)
     {
         var gameManager = GameManager.Instance!;

@@ -11,7 +11,8 @@ public sealed class PerkButton : Component
 
     public event Action<int>? EventSelect;
 
-    public void Prepare(int index, string title, Sprite? icon) => (_index, perkText.Text, perkImage.Sprite) = (index, title, icon);
+    public void Prepare(int index, string title, Sprite? icon) =>
+        (_index, perkText.Text, perkImage.Sprite) = (index, title, icon);
 
     protected override void OnEnable() => button.Clicked += OnClick;
     protected override void OnDisable() => button.Clicked -= OnClick;

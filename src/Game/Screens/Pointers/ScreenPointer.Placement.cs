@@ -72,7 +72,8 @@ public sealed partial class ScreenPointer
         bool onScreen = side == Side.OnScreen;
         if (!onScreen) ShowBarsInUse(false);
         image.Sprite = onScreen && _targetMeshFiler is not null ? targetSprite : edgeSprite;
-        if (!onScreen && _targetMeshFiler is not null && !_isHidden) (image.UiRect.SizeDelta, image.Alpha) = (StateSize, StateAlpha);
+        if (!onScreen && _targetMeshFiler is not null && !_isHidden)
+            (image.UiRect.SizeDelta, image.Alpha) = (StateSize, StateAlpha);
 
         var from = transform.LocalRotation;
         var to = Quaternion.Euler(0f, 0f, onScreen ? 180f : side == Side.Left ? 90f : -90f);

@@ -1,4 +1,6 @@
-/// <summary>Owns the pointers of tracked targets. A call about a target acts on the first pointer made for it, if there is one.</summary>
+/// <summary>
+/// Owns the pointers of tracked targets. A call about a target acts on the first pointer made for it, if there is one.
+/// </summary>
 public sealed class ScreenPointerManager : Component
 {
     public Template pointerTemplate = null!;
@@ -77,7 +79,8 @@ public sealed class ScreenPointerManager : Component
     private ScreenPointer? PointerOf(Transform? target, bool onlyResting = false)
     {
         foreach (var pointer in _pointers)
-            if (target is not null && pointer.target == target && !pointer.IsDestroyed && !(onlyResting && pointer.active)) return pointer;
+            if (target is not null && pointer.target == target && !pointer.IsDestroyed && !(onlyResting && pointer.active))
+                return pointer;
         return null;
     }
 

@@ -4,7 +4,9 @@ using Korvane;
 
 namespace Vantrel.UI;
 
-/// <summary>After a win: multiply the level's coins, free the first time and for a video after that, and load the next level.</summary>
+/// <summary>
+/// After a win: multiply the level's coins, free the first time and for a video after that, and load the next level.
+/// </summary>
 public sealed class WinController : InputScreenController<WinView>
 {
     /// <summary>What one flying coin carries.</summary>

@@ -27,7 +27,8 @@ public sealed class WinView : InputView
 
     public void SetLevelMoney(int value) => levelMoneyText.Text = $"<sprite=0>+{value}";
     public void SetMedalsCount(int value) => medalsCountText.Text = $"<sprite=1> +{value}";
-    public void AddMedal(Sprite? icon, int kills, float delay) => medalIemTemplate.Instantiate(medalsContainer).Get<MedalIem>().Prepare(icon, kills, delay);
+    public void AddMedal(Sprite? icon, int kills, float delay) =>
+        medalIemTemplate.Instantiate(medalsContainer).Get<MedalIem>().Prepare(icon, kills, delay);
     public void ShowClaimButton(bool value) => claimButton.sceneObject.SetActive(value);
     public void ShowNoThanksButton(bool value) => noThanksButton.sceneObject.SetActive(value);
     public void ShowMoney(bool value) => moneyPanel.sceneObject.SetActive(value);
@@ -36,7 +37,8 @@ public sealed class WinView : InputView
     public Vector3 GetMoneyPosition() => GetUIPosition(moneyIcon.transform);
 
     /// <summary>From the middle of the screen, in this view's units. Scales and rotations on the way are ignored.</summary>
-    public Vector3 GetUIPosition(Transform part) => part.LocalPosition + (part == transform ? Vector3.Zero : GetUIPosition(part.Parent!));
+    public Vector3 GetUIPosition(Transform part) =>
+        part.LocalPosition + (part == transform ? Vector3.Zero : GetUIPosition(part.Parent!));
 
     protected override void OnCreate()
     {

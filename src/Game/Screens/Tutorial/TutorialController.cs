@@ -32,14 +32,16 @@ public sealed class TutorialController : ViewController<TutorialView>
 
     /// <summary>Replaces any prompt on screen, and slides out after that many seconds of game time.</summary>
     public void ShowTopText(string? text, float duration) =>
-        _view.ShowTopText(string.IsNullOrEmpty(text) ? throw new ArgumentException("Text is empty in ShowTopText") : text, duration);
+        _view.ShowTopText(string.IsNullOrEmpty(text) ? throw new ArgumentException("Text is empty in ShowTopText")
+            : text, duration);
 
     public TutorialController LockView(UIView view, UiButton extrudeButton) => LockView(view, [extrudeButton]);
 
     public TutorialController LockView(UIView view, UiButton[] extrudeButtons)
     {
         Log.Info($"LockView view = {view.Name}");
-        foreach (var button in view.AllInChildren<UiButton>(includeInactive: true).Except(extrudeButtons).Where(button => button.Interactable))
+        foreach (var button in view.AllInChildren<UiButton>(includeInactive: true).Except(extrudeButtons)
+            .Where(button => button.Interactable))
         {
             _lockedButtons.Add(button);
             button.Interactable = false;
@@ -57,10 +59,13 @@ public sealed class TutorialController : ViewController<TutorialView>
     public void HideText(bool instant) => _view.HideText(instant);
     public TutorialController HideHand() => this.Chain(() => _view.HideHand(instant: true));
     public TutorialController OnClick(Action? aCallback) => this.Chain(() => _onClickHandler = aCallback);
-    public TutorialController PointToButton(UiButton button, float delay, Vector2 offset) => this.Chain(() => _view.PointToButton(button, delay, offset));
-    public TutorialController FlashButtons(UiButton button1, UiButton button2) => this.Chain(() => _view.FlashButtons(button1, button2));
+    public TutorialController PointToButton(UiButton button, float delay, Vector2 offset) =>
+        this.Chain(() => _view.PointToButton(button, delay, offset));
+    public TutorialController FlashButtons(UiButton button1, UiButton button2) =>
+        this.Chain(() => _view.FlashButtons(button1, button2));
     public TutorialController PointAndMove(Vector3 pos1, Vector3 pos2) => this.Chain(() => _view.PointAndMove(pos1, pos2));
-    public TutorialController ShowIcon(Transform transform, Vector3 offset, Sprite sprite) => this.Chain(() => _view.ShowIcon(transform, offset, sprite));
+    public TutorialController ShowIcon(Transform transform, Vector3 offset, Sprite sprite) =>
+        this.Chain(() => _view.ShowIcon(transform, offset, sprite));
     public TutorialController AnimateText() => this.Chain(_view.AnimateText);
     public TutorialController HideRound() => this.Chain(() => _view.HideRound(0f, null));
 
@@ -70,7 +75,8 @@ public sealed class TutorialController : ViewController<TutorialView>
     public TutorialController ShowText(Vector3 position, string text, Color color, int size) =>
         this.Chain(() => _view.ShowText(position, Vector3.Zero, text, color, size));
 
-    public TutorialController ShowTextInCenter(Vector3 offset, string text, Color color, int size) => ShowText(_view, offset, text, color, size);
+    public TutorialController ShowTextInCenter(Vector3 offset, string text, Color color, int size) =>
+        ShowText(_view, offset, text, color, size);
 
     public TutorialController ShowRound(Vector3 position, float endScale, float duration, bool needHide) =>
         this.Chain(() => _view.ShowRound(position, endScale, duration, needHide, () => Hide(true)));

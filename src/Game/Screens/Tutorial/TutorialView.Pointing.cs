@@ -67,7 +67,8 @@ public sealed partial class TutorialView
             foreach (var button in buttons) button.Clicked -= Tapped;
             HideHand(instant: false);
             HideText(instant: false);
-            foreach (var icon in _icons) icon.TweenAlpha(0f, HIDE_DURATION).InRealTime().OnComplete(() => icon.sceneObject.Destroy());
+            foreach (var icon in _icons)
+                icon.TweenAlpha(0f, HIDE_DURATION).InRealTime().OnComplete(() => icon.sceneObject.Destroy());
             _icons.Clear();
             EventClick?.Invoke();
         }

@@ -88,5 +88,6 @@ public sealed partial class TutorialView : Component
     }
 
     private static Tween Pulse(Component part, float duration) =>
-        part.transform.TweenLocalScale(PulseScale, duration).WithEase(Ease.InSine).WithLoops(Tween.Endless, LoopType.Yoyo).InRealTime();
+        part.transform.TweenLocalScale(PulseScale, duration).WithEase(Ease.InSine)
+            .WithLoops(Tween.Endless, LoopType.Yoyo).InRealTime();
 }

@@ -6,7 +6,9 @@ using Tolmar.Audio;
 using Vantrel;
 using Vantrel.UI;
 
-/// <summary>The bootstrapper: registers the services, creates the screens, and starts the game once the publisher's kit is ready.</summary>
+/// <summary>
+/// The bootstrapper: registers the services, creates the screens, and starts the game once the publisher's kit is ready.
+/// </summary>
 public sealed class Game : KelAbstractBootstrapper
 {
     public Verbosity verbosity = Verbosity.Verbose;
@@ -108,6 +110,7 @@ public sealed class Game : KelAbstractBootstrapper
         RemoteConfig.GetConfigAsInt(ConfigId.InterSetup, '/', ref setup);
         AdWrapper.IsUseDelayBetweenInterstitials = setup[0] > 0;
         AdWrapper.DelayBetweenInterstitials = setup[1];
-        KelDebug.Verbose($"IsUseDelay: {AdWrapper.IsUseDelayBetweenInterstitials}, Delay: {setup[1]} sec.", "[InterstitialSettings]");
+        KelDebug.Verbose($"IsUseDelay: {AdWrapper.IsUseDelayBetweenInterstitials}, Delay: {setup[1]} sec.",
+            "[InterstitialSettings]");
     }
 }

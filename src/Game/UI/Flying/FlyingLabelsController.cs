@@ -37,7 +37,8 @@ public sealed class FlyingLabelsController : WidgetController<FlyingLabelsView>,
     public override void Show() { }
     public override void Hide() { }
 
-    public void SpawnLabel(string aValue, Vector3 aWorldPosition, string aKind) => SpawnLabel(aValue, aWorldPosition, false, aKind);
+    public void SpawnLabel(string aValue, Vector3 aWorldPosition, string aKind) =>
+        SpawnLabel(aValue, aWorldPosition, false, aKind);
     public void SpawnLabel<T>(string aValue, Vector3 aWorldPosition, T aKind) => SpawnLabel(aValue, aWorldPosition, $"{aKind}");
 
     public void SpawnLabel<T>(int aValue, Vector3 aWorldPosition, T aKind, ValueMode aValueMode) =>
@@ -90,5 +91,6 @@ public sealed class FlyingLabelsController : WidgetController<FlyingLabelsView>,
         label.Show();
     }
 
-    private void Place(FlyingLabel label, Vector3 point) => label.transform.LocalPosition = ConvertToUICoordinates(point) + label.spawnOffset;
+    private void Place(FlyingLabel label, Vector3 point) =>
+        label.transform.LocalPosition = ConvertToUICoordinates(point) + label.spawnOffset;
 }

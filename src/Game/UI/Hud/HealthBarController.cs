@@ -22,13 +22,15 @@ public sealed class HealthBarController : WidgetController<HealthBarView>
     public void ReleaseAllBars() => _view.ReleaseAllBars();
     public void SetVisible(int aIndex, bool value) => _view.SetVisible(aIndex, value);
     public void SetPosition(int aBarIndex, Vector3 aPosition) => _view.SetPosition(aBarIndex, aPosition);
-    public void SetPositionWorld(int aBarIndex, Vector3 aWorldPosition) => SetPosition(aBarIndex, ConvertToUICoordinates(aWorldPosition));
+    public void SetPositionWorld(int aBarIndex, Vector3 aWorldPosition) =>
+        SetPosition(aBarIndex, ConvertToUICoordinates(aWorldPosition));
     public void UpdateBar(int aBarIndex, float aValue, Vector3 aPosition) => _view.UpdateBar(aBarIndex, aValue, aPosition);
 
     public void UpdateBarWorld(int aBarIndex, float aValue, Vector3 aWorldPosition) =>
         UpdateBar(aBarIndex, aValue, ConvertToUICoordinates(aWorldPosition));
 
     public HealthBarController SetFlag(int aBarIndex, Flags flag) => this.Chain(() => _view.SetFlag(aBarIndex, flag));
-    public HealthBarController SetPlayerName(int aBarIndex, string text) => this.Chain(() => _view.SetPlayerName(aBarIndex, text));
+    public HealthBarController SetPlayerName(int aBarIndex, string text) =>
+        this.Chain(() => _view.SetPlayerName(aBarIndex, text));
     public HealthBarController SetScale(int aBarIndex, float value) => this.Chain(() => _view.SetScale(aBarIndex, value));
 }

@@ -63,7 +63,8 @@ public sealed class HealthBarItem : UIElement
     public void SetKind(HealthBarKind aKind)
     {
         _kind = aKind;
-        if (Array.Find(visuals, visual => visual.kind == aKind) is { } look) (background.Color, fill.Color) = (defaultColor, look.spriteColor);
+        if (Array.Find(visuals, visual => visual.kind == aKind) is { } look)
+            (background.Color, fill.Color) = (defaultColor, look.spriteColor);
     }
 
     public void SetFlag(Flags flag)

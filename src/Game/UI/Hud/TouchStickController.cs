@@ -28,6 +28,8 @@ public sealed class TouchStickController : ViewController<TouchStickView>
     public TouchStickController SetVisible(bool aVisible) => this.Chain(() => _view.SetVisible(aVisible));
     public TouchStickController SetEnable(bool aEnable) => this.Chain(() => _view.SetEnable(aEnable));
     public TouchStickController Reset() => this.Chain(_view.Reset);
-    public TouchStickController OnTouch(TouchStickView.TouchStickViewDelegate? aCallback) => this.Chain(() => _view.OnTouch(aCallback));
-    public TouchStickController OnRelease(TouchStickView.TouchStickViewDelegate? aCallback) => this.Chain(() => _view.OnRelease(aCallback));
+    public TouchStickController OnTouch(TouchStickView.TouchStickViewDelegate? aCallback) =>
+        this.Chain(() => _view.OnTouch(aCallback));
+    public TouchStickController OnRelease(TouchStickView.TouchStickViewDelegate? aCallback) =>
+        this.Chain(() => _view.OnRelease(aCallback));
 }

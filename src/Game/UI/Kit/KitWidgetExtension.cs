@@ -6,7 +6,8 @@ public static class KitWidgetExtension
     extension(Widget aTarget)
     {
         public Tween DoAlpha(float aAlpha, float aDuration) => aTarget.TweenAlpha(aAlpha, aDuration);
-        public Tween DoAlpha(float aFromAlpha, float aToAlpha, float aDuration) => aTarget.TweenAlpha(aToAlpha, aDuration).From(aFromAlpha);
+        public Tween DoAlpha(float aFromAlpha, float aToAlpha, float aDuration) =>
+            aTarget.TweenAlpha(aToAlpha, aDuration).From(aFromAlpha);
         public Tween DoPosition(Vector3 aPosition, float aDuration) => aTarget.transform.TweenLocalPosition(aPosition, aDuration);
         public Tween DoScale(Vector3 aScale, float aDuration) => aTarget.transform.TweenLocalScale(aScale, aDuration);
 
@@ -24,7 +25,8 @@ public static class UIButtonTriggerExtension
     extension(UIButtonTrigger aTarget)
     {
         public Tween DoAlpha(float aAlpha, float aDuration) => aTarget.Widget.DoAlpha(aAlpha, aDuration);
-        public Tween DoAlpha(float aFromAlpha, float aToAlpha, float aDuration) => aTarget.Widget.DoAlpha(aFromAlpha, aToAlpha, aDuration);
+        public Tween DoAlpha(float aFromAlpha, float aToAlpha, float aDuration) =>
+            aTarget.Widget.DoAlpha(aFromAlpha, aToAlpha, aDuration);
         public Tween DoPosition(Vector3 aPosition, float aDuration) => aTarget.Widget.DoPosition(aPosition, aDuration);
         public Tween DoPosition(Vector3 aFrom, Vector3 aTo, float aDuration) => aTarget.Widget.DoPosition(aFrom, aTo, aDuration);
         public Tween DoScale(Vector3 aScale, float aDuration) => aTarget.Widget.DoScale(aScale, aDuration);

@@ -2,7 +2,9 @@ using Kelmoor.Core;
 
 namespace Vantrel;
 
-/// <summary>Works out the retained UI's size, and announces it in the first frame and whenever the screen's size has changed.</summary>
+/// <summary>
+/// Works out the retained UI's size, and announces it in the first frame and whenever the screen's size has changed.
+/// </summary>
 public sealed class ResizeScreenHandler : Component
 {
     public delegate void ResizeScreenHandlerDelegate(Vector2 aScreenSize, float aScale);

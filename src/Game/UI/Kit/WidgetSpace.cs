@@ -5,7 +5,8 @@ public static class WidgetSpace
 {
     extension(WidgetRoot root)
     {
-        public Vector2 VirtualSize => new(MathF.Ceiling((float)root.ActiveHeight * Screen.Width / Screen.Height), root.ActiveHeight);
+        public Vector2 VirtualSize =>
+            new(MathF.Ceiling((float)root.ActiveHeight * Screen.Width / Screen.Height), root.ActiveHeight);
 
         public Vector3 FromScreen(Vector2 pixel) => ((pixel / Screen.Size - new Vector2(0.5f)) * root.VirtualSize).WithZ();
 

@@ -1,6 +1,8 @@
 using Korvane;
 
-/// <summary>Floats a "+" label whenever a variable grows. A gain from 0 shows nothing, so neither does the first update.</summary>
+/// <summary>
+/// Floats a "+" label whenever a variable grows. A gain from 0 shows nothing, so neither does the first update.
+/// </summary>
 public sealed class IntVariableUISpawnLabel : IntVariableUI
 {
     public Vector3 labelOffset;

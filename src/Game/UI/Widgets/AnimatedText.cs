@@ -30,7 +30,8 @@ public sealed class AnimatedText : Component
         if (colorAnimation)
             Run(new Wave(colorLoopDelay, colorCharDelay, colorEase, i => _charAnimator.TweenColor(i, color, colorDuration / 2f)));
         if (scaleAnimation)
-            Run(new Wave(scaleLoopDelay, scaleCharDelay, scaleEase, i => _charAnimator.TweenScale(i, scaleValue, scaleDuration / 2f)));
+            Run(new Wave(scaleLoopDelay, scaleCharDelay, scaleEase,
+                i => _charAnimator.TweenScale(i, scaleValue, scaleDuration / 2f)));
         if (offsetAnimation)
         {
             Run(new Wave(offsetLoopDelay, offsetCharDelay, offsetEase,
@@ -61,7 +62,8 @@ public sealed class AnimatedText : Component
 
     private async Job Play(Wave wave, float delay, CancellationToken cancellation)
     {
-        if (await AwaitEx.Delay(delay, cancellation).CancelledAsFlag() || IsDestroyed || _charAnimator.CharacterCount == 0) return;
+        if (await AwaitEx.Delay(delay, cancellation).CancelledAsFlag() || IsDestroyed || _charAnimator.CharacterCount == 0)
+            return;
         var sequence = Tweens.Sequence();
         for (int i = 0; i < _charAnimator.CharacterCount; i++)
             sequence.Insert(wave.CharDelay * i, wave.There(i).WithEase(wave.Ease).WithLoops(2, LoopType.Yoyo));

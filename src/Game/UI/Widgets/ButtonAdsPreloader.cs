@@ -5,7 +5,9 @@ using Vantrel.UI;
 [Flags]
 public enum ButtonBehaviourEnum { Hide = 1, ShowPreloader = 2, ShowHint = 4 }
 
-/// <summary>Keeps a button that needs a video switched off, with a spinner for its icon and caption, until one is ready.</summary>
+/// <summary>
+/// Keeps a button that needs a video switched off, with a spinner for its icon and caption, until one is ready.
+/// </summary>
 public sealed class ButtonAdsPreloader : Component, IClickListener
 {
     private const float CHECK_INTERVAL = 0.1f;
@@ -123,7 +125,8 @@ public sealed class ButtonAdsPreloader : Component, IClickListener
         _preloader.transform.KillTweens();
         if (!instant)
         {
-            _preloader.transform.TweenLocalScale(0f, 0.15f).WithEase(Ease.InBack).InRealTime().OnComplete(() => HidePreloader(instant: true));
+            _preloader.transform.TweenLocalScale(0f, 0.15f).WithEase(Ease.InBack).InRealTime()
+                .OnComplete(() => HidePreloader(instant: true));
             return;
         }
 

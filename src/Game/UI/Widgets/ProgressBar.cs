@@ -1,4 +1,6 @@
-/// <summary>A bar of two layers: the red one is the value's own, and the white one shows a change until the red has caught up.</summary>
+/// <summary>
+/// A bar of two layers: the red one is the value's own, and the white one shows a change until the red has caught up.
+/// </summary>
 public sealed class ProgressBar : Component
 {
     public UiImage progressWhite = null!;
@@ -43,7 +45,8 @@ public sealed class ProgressBar : Component
         var (jumps, follows) = value < progressWhite.FillAmount ? (progressRed, progressWhite) : (progressWhite, progressRed);
         jumps.FillAmount = value;
         follows.TweenFill(value, tweenSettings.duration).WithEase(tweenSettings.ease).InRealTime();
-        if (useGradient) progressRed.TweenColor(gradient.Evaluate(value), tweenSettings.duration).WithEase(tweenSettings.ease).InRealTime();
+        if (useGradient)
+            progressRed.TweenColor(gradient.Evaluate(value), tweenSettings.duration).WithEase(tweenSettings.ease).InRealTime();
     }
 
     protected override void OnDisable() => KillTweens();

@@ -17,7 +17,8 @@ public sealed class PlaneDamageOverlay : PlaneComponent
         if (_gameManager.gameOver) return;
         SimpleHaptic.Vibrate(VibrateType.Medium);
         Menu.Require<InGameController>().ShowDamageOverlay(
-            attacker is null || _planeMaster.weapon is null ? EnemySideEnum.Bottom : IsObjectOnLeftSide(attacker) ? EnemySideEnum.Left : EnemySideEnum.Right);
+            attacker is null || _planeMaster.weapon is null ? EnemySideEnum.Bottom : IsObjectOnLeftSide(attacker)
+                ? EnemySideEnum.Left : EnemySideEnum.Right);
     }
 
     private bool IsObjectOnLeftSide(Transform attacker) => _planeMaster.weapon!.transform.ToLocalPoint(attacker.Position).X < 0f;

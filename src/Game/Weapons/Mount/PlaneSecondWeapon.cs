@@ -21,7 +21,8 @@ public sealed class PlaneSecondWeapon : SecondWeaponDriver
         _gameManager.EventResumeLevel -= OnLevelStart;
     }
 
-    protected override void OnSpent(float reloadCooldown) => _inGameController.StartWeaponButtonCooldown(_cooldownIncrease * reloadCooldown);
+    protected override void OnSpent(float reloadCooldown) =>
+        _inGameController.StartWeaponButtonCooldown(_cooldownIncrease * reloadCooldown);
 
     private void OnLevelStart()
     {

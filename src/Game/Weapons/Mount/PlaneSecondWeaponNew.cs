@@ -69,6 +69,7 @@ public sealed class PlaneSecondWeaponNew : SecondWeaponDriver
         _planeMaster.CallEventNextWeapon();
     }
 
-    private void SetReady(bool isReady) => Menu.Require<InGameWithParticlesController>().ShowSecondWeaponReleaseText(_readyToShoot = isReady);
+    private void SetReady(bool isReady) =>
+        Menu.Require<InGameWithParticlesController>().ShowSecondWeaponReleaseText(_readyToShoot = isReady);
     private void UpdateWeaponLoadUI(float load) => _inGameController.GetAimProgress().FillAmount = _loadValue = load;
 }

@@ -2,7 +2,9 @@ using Kelmoor.Inject;
 
 namespace Korvane;
 
-/// <summary>Mounts the two weapons when play begins, turns the mount between them, and hides the plane's body from the gunner.</summary>
+/// <summary>
+/// Mounts the two weapons when play begins, turns the mount between them, and hides the plane's body from the gunner.
+/// </summary>
 public sealed class PlaneWeapon : PlaneComponent
 {
     private const int Main = 0, Second = 1;
@@ -88,9 +90,12 @@ public sealed class PlaneWeapon : PlaneComponent
     private void ChangeWeapon(int index, bool turn)
     {
         var weapon = _weapons[index]!;
-        (_planeMaster.weaponData, _planeMaster.weapon, _planeMaster.isWeaponChanging) = (_planeMaster.weaponsData[index], weapon, turn);
+        (_planeMaster.weaponData, _planeMaster.weapon, _planeMaster.isWeaponChanging) =
+            (_planeMaster.weaponsData[index], weapon, turn);
         weapon.sceneObject.SetActive(true);
-        if (turn) _weaponSlot.weaponContainers[Main].Parent!.TweenLocalRotationBy(rotateTween.value, rotateTween.duration).WithEase(rotateTween.ease).OnComplete(Complete);
+        if (turn)
+            _weaponSlot.weaponContainers[Main].Parent!.TweenLocalRotationBy(rotateTween.value, rotateTween.duration)
+            .WithEase(rotateTween.ease).OnComplete(Complete);
         else Complete();
 
         void Complete()

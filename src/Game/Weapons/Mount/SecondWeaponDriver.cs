@@ -1,6 +1,8 @@
 namespace Korvane;
 
-/// <summary>What both ways of using the second weapon share: the mount turns to it, it fires once, and the mount turns back.</summary>
+/// <summary>
+/// What both ways of using the second weapon share: the mount turns to it, it fires once, and the mount turns back.
+/// </summary>
 public abstract class SecondWeaponDriver : PlaneComponent
 {
     // The remote secondWeaponMode picks the one driver that runs.
@@ -10,7 +12,8 @@ public abstract class SecondWeaponDriver : PlaneComponent
 
     protected abstract int Mode { get; }
 
-    protected bool IsMainWeaponReady => _planeMaster is { weapon.isActive: true, isWeaponChanging: false, weaponsData: [_, not null] };
+    protected bool IsMainWeaponReady =>
+        _planeMaster is { weapon.isActive: true, isWeaponChanging: false, weaponsData: [_, not null] };
 
     protected override void OnCreate()
     {

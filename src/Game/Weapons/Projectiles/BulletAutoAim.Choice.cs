@@ -6,7 +6,8 @@ public sealed partial class BulletAutoAim
     private BattleMaster Battle => _bulletMaster.battleMaster;
     private LevelWeaponSettings Limits => Settings.Require<WeaponLibrary>().GetWeaponSettings(Battle.levelData.levelType)!;
 
-    private static ICanDamage? FirstIntactPart(ITarget target) => Array.Find(target.damageTargets, part => part.IsAlive() && !part.isDestroyed);
+    private static ICanDamage? FirstIntactPart(ITarget target) =>
+        Array.Find(target.damageTargets, part => part.IsAlive() && !part.isDestroyed);
 
     // In the air the largest comes first, which leaves those that are still growing in for later.
     private ITarget? GetNearTarget()
@@ -22,9 +23,11 @@ public sealed partial class BulletAutoAim
     private bool IsObjectInRange(Transform target)
     {
         var offset = target.Position - transform.Position;
-        return offset.Length() <= Limits.rocketLauncherDistance && !IsObjectBehind(target) && Vector3.Dot(offset, Battle.player.transform.Forward) >= 0f;
+        return offset.Length() <= Limits.rocketLauncherDistance && !IsObjectBehind(target)
+            && Vector3.Dot(offset, Battle.player.transform.Forward) >= 0f;
     }
 
     private bool IsObjectBehind(Transform target) =>
-        Vector3.Dot((target.Position - transform.Position) with { Y = 0f }, Battle.player.transform.Forward) < Limits.rocketLauncherMinDistance;
+        Vector3.Dot((target.Position - transform.Position) with { Y = 0f },
+            Battle.player.transform.Forward) < Limits.rocketLauncherMinDistance;
 }

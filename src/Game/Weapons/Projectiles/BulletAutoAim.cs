@@ -2,7 +2,9 @@ using Kelmoor.Inject;
 
 namespace Korvane;
 
-/// <summary>Steers a missile onto a target of its own choice, or a spark onto the one it is given, and damages it on arrival.</summary>
+/// <summary>
+/// Steers a missile onto a target of its own choice, or a spark onto the one it is given, and damages it on arrival.
+/// </summary>
 public sealed partial class BulletAutoAim : BulletComponent
 {
     private const float DESTROY_DISTANCE = 3f;
@@ -52,11 +54,14 @@ public sealed partial class BulletAutoAim : BulletComponent
     protected override void OnPhysicsStep()
     {
         if (_moveWithoutPhysics || !IsGuided) return;
-        if (_target.IsAlive()) _rigidbody.MoveRotation(Quaternion.TurnTowards(transform.Rotation, Quaternion.Look(AimPoint - transform.Position), _bulletRotationSpeed));
+        if (_target.IsAlive())
+            _rigidbody.MoveRotation(
+            Quaternion.TurnTowards(transform.Rotation, Quaternion.Look(AimPoint - transform.Position), _bulletRotationSpeed));
         _rigidbody.Velocity = transform.Forward * _speed;
         if (_target.IsGone()) return;
 
-        if (_bulletRotationSpeed < Weapon.missileSettings.bulletRotationSpeed.Y) _bulletRotationSpeed += Clock.PhysicsStep * BULLET_ROTATION_INCREASE_SPEED;
+        if (_bulletRotationSpeed < Weapon.missileSettings.bulletRotationSpeed.Y)
+            _bulletRotationSpeed += Clock.PhysicsStep * BULLET_ROTATION_INCREASE_SPEED;
         if (Vector3.Distance(transform.Position, AimPoint) <= DESTROY_DISTANCE) DamageTarget();
     }
 

@@ -3,7 +3,9 @@ using Kelmoor.Inject;
 namespace Korvane;
 
 /// <summary>A behaviour beside a projectile's hub. While it is enabled it hears the hub's events that it overrides.</summary>
-/// <remarks>It subscribes once, in the order of the components: subscribing anew for each flight would allocate at every shot.</remarks>
+/// <remarks>
+/// It subscribes once, in the order of the components: subscribing anew for each flight would allocate at every shot.
+/// </remarks>
 public abstract class BulletComponent : Component
 {
     [Inject] protected FeedbackController _feedbackController = null!;

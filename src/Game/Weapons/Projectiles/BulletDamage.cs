@@ -9,7 +9,8 @@ public sealed class BulletDamage : BulletComponent
     public static void Strike(ICanDamage target, int damage, WeaponData weapon, Vector3 point, FeedbackController feedbacks)
     {
         if (target.sceneObject.IsInLayerMask(Layers.DamageableMask))
-            feedbacks.PlayAllFeedbacks(weapon.useTargetImpactFeedback ? target.impactFeedback : weapon.bulletImpactFeedback, point);
+            feedbacks.PlayAllFeedbacks(weapon.useTargetImpactFeedback ? target.impactFeedback
+                : weapon.bulletImpactFeedback, point);
         target.Damage(damage, weapon.bulletImpactDamageFeedback, point);
     }
 

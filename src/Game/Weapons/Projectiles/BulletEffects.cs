@@ -29,7 +29,8 @@ public sealed class BulletEffects : BulletComponent
     protected override void OnInitialize()
     {
         foreach (var trail in _trails) trail.Clear();
-        if (_bulletMaster.perkData is { } perk && perk.HasProperty(effectPropertyName) && perk.GetProperty<string>(effectPropertyName) is [_, ..] effect)
+        if (_bulletMaster.perkData is { } perk && perk.HasProperty(effectPropertyName)
+            && perk.GetProperty<string>(effectPropertyName) is [_, ..] effect)
             SpawnPerkEffect(perk, effect).Forget();
     }
 

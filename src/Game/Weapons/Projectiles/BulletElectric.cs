@@ -18,7 +18,8 @@ public sealed class BulletElectric : BulletComponent
         };
         foreach (var next in struck)
         {
-            BulletPerks.ShootToTarget(_asyncPooler, _bulletMaster.battleMaster, perk, electricWeaponData, transform.Position, next, Weapon.UpgradedDamage()).Forget();
+            BulletPerks.ShootToTarget(_asyncPooler, _bulletMaster.battleMaster, perk, electricWeaponData,
+                transform.Position, next, Weapon.UpgradedDamage()).Forget();
             Log.Info($"ShootToTarget: planePart = {next.sceneObject.Name}");
         }
     }

@@ -18,7 +18,8 @@ public sealed class BulletExplosive : BulletComponent
     {
         if (!_bulletMaster.isFired || !Weapon.isExplosive) return;
         if (_gameManager.gameOver || _gameManager.player is not { } player) _bulletMaster.poolObject.ReturnToPool();
-        else if (Clock.Now >= _explodeTime || Vector3.Distance(transform.Position, player.transform.Position) >= Weapon.distanceToExplode) Explode(true);
+        else if (Clock.Now >= _explodeTime
+            || Vector3.Distance(transform.Position, player.transform.Position) >= Weapon.distanceToExplode) Explode(true);
     }
 
     // Three passes that know nothing of each other: what qualifies for two is hit twice.

@@ -17,7 +17,8 @@ public sealed class BulletFlame : BulletComponent
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (Weapon is null || !contact.OtherObject.IsInLayerMask(Layers.DamageableMask) || contact.Other.Find<ICanDamage>() is not { } target) return;
+        if (Weapon is null || !contact.OtherObject.IsInLayerMask(Layers.DamageableMask)
+            || contact.Other.Find<ICanDamage>() is not { } target) return;
         target.Damage(_damage, null, contact.Point);
         _feedbackController.PlayAllFeedbacks(Weapon.flamethrowerSettings.flameDamageFeedback, contact.Point);
         Menu.Require<InGameController>().ShowHitMarker(true);

@@ -21,7 +21,8 @@ public sealed class BulletMaster : Component
     public IPoolObject poolObject { get; private set; } = null!;
     public BattleMaster battleMaster { get; private set; } = null!;
 
-    public BulletMaster CallEventInitialize(BattleMaster aBattleMaster, WeaponData aWeaponData, PerkData? aPerkData, IPoolObject aIPoolObject)
+    public BulletMaster CallEventInitialize(BattleMaster aBattleMaster, WeaponData aWeaponData,
+        PerkData? aPerkData, IPoolObject aIPoolObject)
     {
         (battleMaster, weaponData, perkData, poolObject) = (aBattleMaster, aWeaponData, aPerkData, aIPoolObject);
         needDetectCollision = aWeaponData.weaponType == WeaponTypeEnum.MachineGun;

@@ -15,11 +15,13 @@ internal static class BulletPerks
 
     /// <summary>Each plane's part that is nearest to the centre.</summary>
     public static IEnumerable<PlanePartMaster> OnePartOfEachOtherPlane(Vector3 centre, float radius, PlaneMaster? except) =>
-        Blast.Around(centre, radius).Carrying<PlanePartMaster>().Where(part => part.plane != except).DistinctBy(part => part.plane);
+        Blast.Around(centre, radius).Carrying<PlanePartMaster>().Where(part => part.plane != except)
+            .DistinctBy(part => part.plane);
 
     /// <summary>Sends one homing spark, with the perk's share of a hit's damage.</summary>
     public static async Job ShootToTarget(
-        AsyncPooler pooler, BattleMaster battle, PerkData perk, WeaponData sparkData, Vector3 from, ICanDamage target, float hitDamage)
+        AsyncPooler pooler, BattleMaster battle, PerkData perk, WeaponData sparkData, Vector3 from,
+        ICanDamage target, float hitDamage)
     {
         if (await pooler.SpawnAsync(perk.GetProperty<string>("bulletPoolName"), from) is not { } spark) return;
         if (target.IsGone())
@@ -28,6 +30,7 @@ internal static class BulletPerks
             return;
         }
         spark.transform.LookAt(target.transform.Position);
-        spark.sceneObject.Get<BulletMaster>().CallEventInitialize(battle, sparkData, null, spark).CallEventShootToTarget(target, Scaled(perk, hitDamage));
+        spark.sceneObject.Get<BulletMaster>().CallEventInitialize(battle, sparkData, null, spark)
+            .CallEventShootToTarget(target, Scaled(perk, hitDamage));
     }
 }

@@ -35,7 +35,8 @@ public sealed class WeaponAnimation : WeaponComponent
     private void TweenWeapon()
     {
         if (_shakeTween is { IsActive: true }) return;
-        _shakeTween = _weaponMaster.weaponModel.TweenLocalPositionBy(weaponData.shakeDirection * weaponData.shakeStrength, weaponData.shakeDuration)
+        _shakeTween = _weaponMaster.weaponModel.TweenLocalPositionBy(weaponData.shakeDirection * weaponData.shakeStrength,
+            weaponData.shakeDuration)
             .WithEase(Ease.InSine).WithLoops(2, LoopType.Yoyo);
     }
 

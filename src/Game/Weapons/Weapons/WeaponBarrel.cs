@@ -28,7 +28,8 @@ public sealed class WeaponBarrel : WeaponComponent
 
     private void RotateBarrel(Barrel barrel)
     {
-        _barrelRotationSpeed = Maths.Lerp(_barrelRotationSpeed, _weaponMaster.isShooting ? barrel.maxRotationSpeed : 0f, barrel.rotationSpeedUp);
+        _barrelRotationSpeed =
+            Maths.Lerp(_barrelRotationSpeed, _weaponMaster.isShooting ? barrel.maxRotationSpeed : 0f, barrel.rotationSpeedUp);
         barrel.rotationPart.Rotate(Vector3.Right * _barrelRotationSpeed);
     }
 }

@@ -11,12 +11,14 @@ public sealed class WeaponCamera : WeaponComponent
     protected override void OnEnable() => _weaponMaster.EventSwitchCamera += SwitchCamera;
     protected override void OnDisable() => _weaponMaster.EventSwitchCamera -= SwitchCamera;
 
-    private void SwitchCamera(bool isShooting) => RoutineHelper.RenewRoutine(this, ref _cameraRoutine, SwitchCameraToShoot(isShooting));
+    private void SwitchCamera(bool isShooting) =>
+        RoutineHelper.RenewRoutine(this, ref _cameraRoutine, SwitchCameraToShoot(isShooting));
 
     private IEnumerator<Wait> SwitchCameraToShoot(bool isShooting)
     {
         yield return Wait.Seconds(Settings.Require<BattleSettings>().shootCameraSwitchDelay);
-        if (_gameManager.gameOver || _weaponMaster.isShooting != isShooting || _cameraController.activeCameraName == VirtualCameraName.CutScene) yield break;
+        if (_gameManager.gameOver || _weaponMaster.isShooting != isShooting
+            || _cameraController.activeCameraName == VirtualCameraName.CutScene) yield break;
         _cameraController.SwitchCamera(_battleMaster.levelData.isAirBattle
             ? isShooting ? VirtualCameraName.Shoot : VirtualCameraName.Game
             : isShooting ? VirtualCameraName.BombingShoot : VirtualCameraName.Bombing);

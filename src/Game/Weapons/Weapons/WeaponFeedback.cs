@@ -28,7 +28,8 @@ public sealed class WeaponFeedback : WeaponComponent
     }
 
     private void PlayShootFeedback(Transform position) =>
-        _feedbackController.PlayFeedbacks(weaponData.shootFeedback, SoundLoops ? FeedbackTypes.AllWithoutSound : FeedbackTypes.All, position, Vector3.Zero);
+        _feedbackController.PlayFeedbacks(weaponData.shootFeedback, SoundLoops ? FeedbackTypes.AllWithoutSound
+            : FeedbackTypes.All, position, Vector3.Zero);
 
     private void PlayShootSound()
     {

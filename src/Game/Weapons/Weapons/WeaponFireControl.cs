@@ -1,6 +1,8 @@
 namespace Korvane;
 
-/// <summary>What the main weapons share: each frame they ask the aim ray, and keep the dot, the pointer and the camera in step.</summary>
+/// <summary>
+/// What the main weapons share: each frame they ask the aim ray, and keep the dot, the pointer and the camera in step.
+/// </summary>
 public abstract class WeaponFireControl : WeaponComponent
 {
     private static readonly Color FiringColor = new(1f, 0f, 0f);

@@ -30,7 +30,8 @@ public sealed class WeaponFlamethrower : WeaponComponent
     private async Job Shoot()
     {
         flameContainer.SetActive(true);
-        if (await _asyncPooler.SpawnAsync(weaponData.bulletPoolName, flameContainer.transform, Vector3.Zero) is not { } flame) return;
+        if (await _asyncPooler.SpawnAsync(weaponData.bulletPoolName, flameContainer.transform, Vector3.Zero) is not { } flame)
+            return;
         if (flameContainer.IsActive)
         {
             flame.sceneObject.Get<BulletMaster>().CallEventInitialize(_battleMaster, weaponData, null, flame).CallEventShoot();

@@ -3,7 +3,9 @@ using Tolmar.Audio;
 
 namespace Korvane;
 
-/// <summary>The beam weapon. It grows thicker, shriller and deadlier with its heat, and carries out the bullet perks itself.</summary>
+/// <summary>
+/// The beam weapon. It grows thicker, shriller and deadlier with its heat, and carries out the bullet perks itself.
+/// </summary>
 public sealed class WeaponLaser : WeaponFireControl
 {
     /// <summary>The length of the beam's particle at a size of 1.</summary>
@@ -67,8 +69,10 @@ public sealed class WeaponLaser : WeaponFireControl
         if (_perkData is { perkName: PerkNameEnum.SuperBullets }) _baseDamage = BulletPerks.Scaled(_perkData, _baseDamage);
         _maxDamage = Maths.RoundToInt(weaponData.laserSettings.maxDamagePercent / 100f * _baseDamage);
 
-        if (await _asyncPooler.SpawnAsync(weaponData.bulletPoolName, laserContainer.transform, Vector3.Zero) is not { } beam) return;
-        _laser = (beam as EffectPoolObject)?._particles[0] ?? throw new NullReferenceException("Laser particles not found in pool object");
+        if (await _asyncPooler.SpawnAsync(weaponData.bulletPoolName, laserContainer.transform, Vector3.Zero) is not { } beam)
+            return;
+        _laser = (beam as EffectPoolObject)?._particles[0]
+            ?? throw new NullReferenceException("Laser particles not found in pool object");
         ActivateLaser(false);
     }
 
@@ -82,14 +86,16 @@ public sealed class WeaponLaser : WeaponFireControl
     {
         if (value == (_audioId != SoundManager.NoAudio)) return;
         if (!value) _soundManager.StopPlayingClip(_audioId);
-        _audioId = value ? _soundManager.PlayAudioClipLoop(weaponData.shootFeedback.soundName, weaponData.shootFeedback.volumeProportion) : SoundManager.NoAudio;
+        _audioId = value ? _soundManager.PlayAudioClipLoop(weaponData.shootFeedback.soundName,
+            weaponData.shootFeedback.volumeProportion) : SoundManager.NoAudio;
     }
 
     /// <summary>True when the beam reaches what the aim ray has met.</summary>
     private bool UpdateLaserVisuals()
     {
         float reach = weaponData.laserSettings.laserLength;
-        float distance = _weaponMaster.hitTarget is { } hit ? Vector3.Distance(laserContainer.transform.Position, hit.Position) : float.PositiveInfinity;
+        float distance = _weaponMaster.hitTarget is { } hit ? Vector3.Distance(laserContainer.transform.Position, hit.Position)
+            : float.PositiveInfinity;
         float thickness = Maths.Lerp(laserThicknessRange.X, laserThicknessRange.Y, Heat);
         _laser!.startSize = new Vector3(thickness, thickness, MathF.Min(distance, reach) / BeamUnit);
         return distance <= reach;
@@ -118,13 +124,16 @@ public sealed class WeaponLaser : WeaponFireControl
     private void TryPerkElectricBullets(ICanDamage target, float damage)
     {
         if (_perkData is not { perkName: PerkNameEnum.ElectricBullets } perk) return;
-        foreach (var part in BulletPerks.OnePartOfEachOtherPlane(transform.Position, perk.GetProperty<float>("radius"), target.plane))
-            BulletPerks.ShootToTarget(_asyncPooler, _battleMaster, perk, electricWeaponData, target.transform.Position, part, damage).Forget();
+        foreach (
+            var part in BulletPerks.OnePartOfEachOtherPlane(transform.Position, perk.GetProperty<float>("radius"), target.plane))
+            BulletPerks.ShootToTarget(_asyncPooler, _battleMaster, perk, electricWeaponData,
+                target.transform.Position, part, damage).Forget();
     }
 
     private void TryPerkExplodingBullets(ICanDamage target)
     {
-        if (_perkData is { perkName: PerkNameEnum.ExplodingBullets } perk && BulletPerks.NeedExplode(perk) && target.plane is { } plane)
+        if (_perkData is { perkName: PerkNameEnum.ExplodingBullets } perk && BulletPerks.NeedExplode(perk)
+            && target.plane is { } plane)
             BulletPerks.Explode(_asyncPooler, perk, plane.CallEventExplodeInRadius, _weaponMaster.hitPoint);
     }
 }

@@ -69,7 +69,8 @@ public sealed class WeaponMaster : Component
     /// <summary>Casts the aim ray, in either mode, and says whether a main weapon fires this frame.</summary>
     public bool CanShoot()
     {
-        bool hit = Physics.CastRay(_camera.RayThrough(Screen.Center), out _hitBuffer[0], weaponData.attackDistance, _shootLayerMask);
+        bool hit =
+            Physics.CastRay(_camera.RayThrough(Screen.Center), out _hitBuffer[0], weaponData.attackDistance, _shootLayerMask);
         return _weaponShootMode switch
         {
             WeaponShootModeEnum.Raycast => hit,

@@ -2,7 +2,9 @@ using Kelmoor.Inject;
 
 namespace Korvane;
 
-/// <summary>A main weapon's heat: it rises with each step of fire, falls at rest, and at full locks the weapon until it has run down.</summary>
+/// <summary>
+/// A main weapon's heat: it rises with each step of fire, falls at rest, and at full locks the weapon until it has run down.
+/// </summary>
 public sealed class WeaponOverheat : WeaponComponent
 {
     private static readonly int EMISSION_COLOR = MaterialProperty.Id("_EmissionColor");
@@ -50,7 +52,8 @@ public sealed class WeaponOverheat : WeaponComponent
         _heatGrowingSpeed = WeaponUpgrades.Eased(weaponData.heatGrowingSpeed, "heatGrowingSpeedMod");
         var hud = Menu.Require<InGameController>();
         hud.SetAimDotColor(Color.White);
-        if (RemoteConfigsLoader.Instance.weapon.secondWeaponMode != SecondWeaponDriver.ChargeMode) _heatCircle = hud.GetAimProgress();
+        if (RemoteConfigsLoader.Instance.weapon.secondWeaponMode != SecondWeaponDriver.ChargeMode)
+            _heatCircle = hud.GetAimProgress();
         foreach (var muzzle in _weaponMaster.muzzles) muzzle.EnableKeyword("_EMISSION");
         _heatingEffect.particle?.Stop(clear: true);
         coolingEffect?.Stop(clear: true);

@@ -17,6 +17,7 @@ public sealed class WeaponRocketLauncher : WeaponComponent
         _weaponMaster.EventShoot -= Shoot;
     }
 
-    private void Initialize() => _barrel = _weaponMaster.barrels.FirstOrDefault() ?? throw new InvalidOperationException("Barrels not set in WeaponMaster");
+    private void Initialize() => _barrel =
+        _weaponMaster.barrels.FirstOrDefault() ?? throw new InvalidOperationException("Barrels not set in WeaponMaster");
     private void Shoot() => _weaponMaster.CallEventShootBarrel(_barrel);
 }

@@ -31,14 +31,16 @@ public sealed class WeaponShoot : WeaponComponent
     {
         _perkData = weaponData.weaponType == WeaponTypeEnum.MachineGun ? GetPerkData() : null;
         foreach (var barrel in _weaponMaster.barrels)
-            barrel.shootParticles.AddRange(barrel.bulletPositions.Select(position => position.GetChild(0).Get<ParticleEmitter>()));
+            barrel.shootParticles.AddRange(
+                barrel.bulletPositions.Select(position => position.GetChild(0).Get<ParticleEmitter>()));
     }
 
     private void OnShootBarrel(Barrel barrel) => ShootBarrel(barrel).Forget();
 
     private async Job ShootBarrel(Barrel barrel)
     {
-        if (await _asyncPooler.SpawnAsync(weaponData.bulletPoolName, barrel.bulletPositions[barrel.bulletPositionIndex].Position) is not { } shot) return;
+        if (await _asyncPooler.SpawnAsync(weaponData.bulletPoolName,
+            barrel.bulletPositions[barrel.bulletPositionIndex].Position) is not { } shot) return;
         if (IsDestroyed)
         {
             shot.ReturnToPool();
@@ -63,7 +65,8 @@ public sealed class WeaponShoot : WeaponComponent
         var settings = weaponData.machineGunSettings;
         if (await _asyncPooler.SpawnAsync(settings.shellPoolName, port, Vector3.Zero) is not { } shell) return;
         var scatter = settings.shellRandomFactorRange;
-        Launch(shell.rigidbody!, port.Right * settings.shellForce + new Vector3(scatter.GetRandom(), scatter.GetRandom(), scatter.GetRandom()));
+        Launch(shell.rigidbody!,
+            port.Right * settings.shellForce + new Vector3(scatter.GetRandom(), scatter.GetRandom(), scatter.GetRandom()));
     }
 
     private static void Launch(RigidBody body, Vector3 force)

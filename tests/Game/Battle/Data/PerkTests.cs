@@ -12,7 +12,8 @@ public sealed class PerkTests : EngineTest
             properties =
             [
                 new() { name = "chance", propertyType = PerkProperty.PerkPropertyTypeEnum.Int, intValue = 9 },
-                new() { name = "damageMod", propertyType = PerkProperty.PerkPropertyTypeEnum.Float, floatValue = 0.3f, showValueInDescription = true },
+                new() { name = "damageMod", propertyType = PerkProperty.PerkPropertyTypeEnum.Float,
+                    floatValue = 0.3f, showValueInDescription = true },
                 new() { name = "what", stringValue = "all", showValueInDescription = true },
             ],
         };

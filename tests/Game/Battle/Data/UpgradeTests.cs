@@ -43,7 +43,8 @@ public sealed class UpgradeTests : EngineTest
 
         Assert.Equal(affordable, tree.CanBuyUpgrade((int)UpgradeNameEnum.Weapon, balance));
         if (set != 0) ExpectWarning("weaponSetIndex");
-        Assert.Equal("UpgradeName Plane not found in upgrades list.", Assert.Throws<ArgumentException>(() => tree.GetPrice(0)).Message);
+        Assert.Equal("UpgradeName Plane not found in upgrades list.",
+            Assert.Throws<ArgumentException>(() => tree.GetPrice(0)).Message);
     }
 
     private static UpgradeData Line() => DataAsset.Create("Line", new UpgradeData

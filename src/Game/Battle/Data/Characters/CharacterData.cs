@@ -2,7 +2,9 @@ namespace Korvane;
 
 public enum CharacterType { None, Airplane, Balloon }
 
-/// <summary>One kind of plane: the player's, an enemy airplane or a balloon. A Vector2 named a range is (minimum, maximum).</summary>
+/// <summary>
+/// One kind of plane: the player's, an enemy airplane or a balloon. A Vector2 named a range is (minimum, maximum).
+/// </summary>
 public sealed class CharacterData : SaveableScriptable
 {
     public bool isPlayer;

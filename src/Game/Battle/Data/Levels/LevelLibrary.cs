@@ -1,6 +1,8 @@
 namespace Korvane;
 
-/// <summary>Turns the displayed level number into a level: in order while the list lasts, then by a draw kept until a win.</summary>
+/// <summary>
+/// Turns the displayed level number into a level: in order while the list lasts, then by a draw kept until a win.
+/// </summary>
 public sealed class LevelLibrary : SaveableScriptable
 {
     /// <summary>The remote configuration picks one.</summary>

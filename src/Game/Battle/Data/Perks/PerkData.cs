@@ -21,7 +21,8 @@ public sealed class PerkData : DataAsset
 
     public string GetDescription() => string.Format(
         Localization.Get($"Perks/{perkName}Description"),
-        properties.Where(property => property.showValueInDescription).Select(property => ForDisplay(property.GetValue())).ToArray());
+        properties.Where(property => property.showValueInDescription)
+            .Select(property => ForDisplay(property.GetValue())).ToArray());
 
     public bool HasProperty(string propertyName) => FindProperty(propertyName) is not null;
 

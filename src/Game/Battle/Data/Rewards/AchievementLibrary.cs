@@ -10,7 +10,8 @@ public sealed class AchievementLibrary : DataAsset
     private readonly Dictionary<AchievementData, int> _levelAchievements = [];
 
     /// <summary>A streak that has no medal of its own earns the last one.</summary>
-    public AchievementData MedalFor(int kills) => Array.Find(achievements, medal => medal.enemiesToKill == kills) ?? achievements[^1];
+    public AchievementData MedalFor(int kills) =>
+        Array.Find(achievements, medal => medal.enemiesToKill == kills) ?? achievements[^1];
 
     public void AddAchievement(int kills)
     {

@@ -1,6 +1,8 @@
 namespace Korvane;
 
-/// <summary>The player's upgrade lines. It hands each question on to the line asked about, by name or by that name's number.</summary>
+/// <summary>
+/// The player's upgrade lines. It hands each question on to the line asked about, by name or by that name's number.
+/// </summary>
 public sealed class PlayerUpgradeData : DataAsset
 {
     /// <summary>One for each weapon set; the remote configuration picks.</summary>
@@ -26,9 +28,12 @@ public sealed class PlayerUpgradeData : DataAsset
     public float GetValue(UpgradeNameEnum upgradeName, int valueIndex) => GetUpgradeData(upgradeName).GetValue(valueIndex);
     public int GetSelected(UpgradeNameEnum upgradeName) => GetUpgradeData(upgradeName).selectedItem;
     public int GetSelectedLevel(UpgradeNameEnum upgradeName) => GetUpgradeData(upgradeName).GetSelectedLevel();
-    public PerkData? GetPerkData(UpgradeNameEnum upgradeName) => GetUpgradeData(upgradeName).GetPerkData(UpgradeData.SelectedIndex);
-    public Template GetSelectedModelReference(UpgradeNameEnum upgradeName) => GetUpgradeData(upgradeName).GetSelectedModelReference();
-    public Template GetCurrentModelReference(UpgradeNameEnum upgradeName) => GetUpgradeData(upgradeName).GetCurrentModelReference();
+    public PerkData? GetPerkData(UpgradeNameEnum upgradeName) =>
+        GetUpgradeData(upgradeName).GetPerkData(UpgradeData.SelectedIndex);
+    public Template GetSelectedModelReference(UpgradeNameEnum upgradeName) =>
+        GetUpgradeData(upgradeName).GetSelectedModelReference();
+    public Template GetCurrentModelReference(UpgradeNameEnum upgradeName) =>
+        GetUpgradeData(upgradeName).GetCurrentModelReference();
 
     public int GetSelected(int upgradeIndex) => GetUpgradeData(upgradeIndex).selectedItem;
     public void SetSelected(int upgradeIndex, int itemIndex) => GetUpgradeData(upgradeIndex).SetSelected(itemIndex);
@@ -39,7 +44,8 @@ public sealed class PlayerUpgradeData : DataAsset
     public int GetLevel(int upgradeIndex, int itemIndex) => GetUpgradeData(upgradeIndex).GetLevel(itemIndex);
     public int GetLevelsCount(int upgradeIndex, int itemIndex) => GetUpgradeData(upgradeIndex).GetLevelsCount(itemIndex);
     public bool IsLocked(int upgradeIndex, int itemIndex) => GetUpgradeData(upgradeIndex).IsLocked(itemIndex);
-    public int GetUnlockLevel(int upgradeIndex, int selectedIndex) => GetUpgradeData(upgradeIndex).items[selectedIndex].unlockLevel;
+    public int GetUnlockLevel(int upgradeIndex, int selectedIndex) =>
+        GetUpgradeData(upgradeIndex).items[selectedIndex].unlockLevel;
     public PerkData? GetPerkData(int upgradeIndex, int selectedIndex) => GetUpgradeData(upgradeIndex).GetPerkData(selectedIndex);
 
     public Template GetHangarModelReference(int upgradeIndex, int itemIndex) =>
