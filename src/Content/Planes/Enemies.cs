@@ -7,7 +7,7 @@ public static class Enemies
         "Rammer", new(() => EnemyFighters.Rammer, new WeakPoint("Nose", 100, "Wing")), data =>
         {
             (data.health, data.damage, data.rewardMoney) = (80, 10, 20);
-            (data.speed, data.stopDistanceRange) = (44f, new(62f, 78f));
+            (data.speed, data.stopDistanceRange) = (44f, new(66f, 80f));
             (data.waitBeforeAttackRange, data.attackSpeedRange) = (new(2f, 4f), new(22f, 28f));
         });
 
@@ -16,7 +16,7 @@ public static class Enemies
         new(() => EnemyFighters.Gunner, new WeakPoint("Engine", 100, "UpperWing", "Tail")) { OtherPercent = 40 }, data =>
         {
             (data.health, data.rewardMoney, data.weaponData) = (130, 30, EnemyWeapons.LightGun);
-            (data.speed, data.stopDistanceRange) = (44f, new(64f, 82f));
+            (data.speed, data.stopDistanceRange) = (44f, new(68f, 84f));
         });
 
     public static readonly Asset<CharacterData> MissileCarrier = Airplane(
@@ -67,7 +67,7 @@ public static class Enemies
                 characterType = CharacterType.Airplane, reference = template, showHealthBar = true,
                 damage = 15, bonuses = Bonuses.All,
                 stoppingSpeed = 55f, rotationSpeed = 2f, attackSpeedRange = new(30f, 36f),
-                maxRandomManeuverDistance = 5f, delayBetweenManeuvers = new(2.5f, 5f), maneuverRotationRange = new(10f, 18f),
+                maxRandomManeuverDistance = 4f, delayBetweenManeuvers = new(2.5f, 5f), maneuverRotationRange = new(10f, 18f),
                 maneuverSpeed = 3.5f, maneuverCurve = Curve.Smooth((0f, 0f), (1f, 1f)),
                 shotDownFeedback = Feedbacks.ExplosionMedium, destroyFeedback = Feedbacks.GroundExplosion,
                 shieldFeedback = Feedbacks.Ricochet, impactFeedback = Feedbacks.MetalHit,

@@ -10,6 +10,9 @@ public static class SidePaths
     // The enemy gives chase, so bearings are measured from the tail.
     private const float Astern = 180f;
 
+    // Widens every bearing, so that wing tips stay clear of each other.
+    private const float Spread = 1.2f;
+
     // The sea is some 60 below and the hills are nearer: a path comes in no lower than this.
     private const float Floor = -20f;
 
@@ -48,7 +51,8 @@ public static class SidePaths
     {
         Vector3 At(float distance, float swung = 0f)
         {
-            var point = Quaternion.Euler(-bearing.Y, Astern + bearing.X + swing * swung, 0f) * Vector3.Forward * distance;
+            var point =
+                Quaternion.Euler(-bearing.Y, Astern + bearing.X * Spread + swing * swung, 0f) * Vector3.Forward * distance;
             return point with { Y = MathF.Max(point.Y, Floor) };
         }
 

@@ -139,7 +139,7 @@ public sealed class ArsenalTests : BattleTest
     /// <summary>Plays up to two enemies side by side, with an item of an upgrade line mounted.</summary>
     private (ICanDamage First, ICanDamage Second) Meet(int level, UpgradeNameEnum line, int item, PerkNameEnum perk = default)
     {
-        Stage(Wave(Ahead(Enemies.Gunner, 2)));
+        Stage(Wave(Ahead(Enemies.Gunner), From(EnemySideEnum.Left, Enemies.Gunner)));
         BombingLevels.SupplyRoad.Value.groundTargets = [Targets(8, GroundTargets.FlakPair)];
         OpenMenu(level, NoLocks);
         Lines.SetSelected((int)line, item);
