@@ -45,6 +45,7 @@ public static partial class Effects
     {
         Fill(root, recipe);
         root.Add<EffectPoolObject>();
+        if (recipe.Name == BigSplash) root.Add(SoundBank.OnShow(SoundNames.Splash)).Volume = 0.4f;
         if (recipe.Lag is { } lag) root.Add(new EffectDrift { drag = lag, maxDepth = FightDepth });
         if (recipe.NearShare is { } share) root.Add(new EffectOptimization { particlesCountMod = share });
     });

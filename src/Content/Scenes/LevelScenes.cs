@@ -19,7 +19,16 @@ public static class LevelScenes
     }
 
     /// <summary>Bakes every scenery in the background. One that fails throws again when its level asks for it.</summary>
-    public static void BakeAhead() => Task.Run(() => Array.ForEach(All, scene => _ = scene.Scenery.Value));
+    public static void BakeAhead() => Task.Run(() =>
+    {
+        foreach (var (_, scenery) in All)
+        {
+            _ = scenery.Value;
+
+            // A bake's scraps are large. Left to pile up, they would set the game's peak memory.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+    });
 
     private static SceneObject[] Build(Scenery scenery)
     {

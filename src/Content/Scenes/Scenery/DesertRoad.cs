@@ -25,7 +25,7 @@ public static class DesertRoad
             float x = -1150 + i * 300, side = i % 2 == 0 ? 1 : -1;
             land.Land(Mesa(x, side * 215, 62 + i % 3 * 12, 42 + i % 4 * 11), Mesa(x + 90, side * -390, 105, 70 + i % 3 * 20));
         }
-        land.Land(Mesa(1900, 260, 240, 130), Mesa(2100, -420, 220, 170), Mesa(-2100, 100, 240, 150), Mesa(300, 1300, 220, 120));
+        land.Land(Mesa(2150, 260, 240, 130), Mesa(2100, -420, 220, 170), Mesa(-2100, 100, 240, 150), Mesa(300, 1300, 220, 120));
 
         var road = new MeshBuilder()
             .Box(new(0, 0.1f, 0), new(50, 0.4f, 13), Color.Lerp(Palette.Earth, Palette.Khaki, 0.55f))

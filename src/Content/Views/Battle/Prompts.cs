@@ -24,12 +24,14 @@ public static class Prompts
 
     public static Template Labels { get; } = ViewTemplate.Plain(ViewOrder.FlyingLabel, _ => new FlyingLabelView
     {
-        labels = [new("coin", Floating("CoinLabel", Theme.Gold)),
+        labels = [new("coin", Floating("CoinLabel", Theme.Gold, SoundNames.Coin)),
             new("over_all", Floating("NoticeLabel", Color.White, onTop: true), 2)],
     });
 
-    private static Template Floating(string name, Color color, bool onTop = false) => Item(name, At.Centre(600, 70), root =>
+    private static Template Floating(string name, Color color, string? sound = null, bool onTop = false) =>
+        Item(name, At.Centre(600, 70), root =>
     {
+        if (sound is not null) root.With(SoundBank.OnShow(sound));
         if (onTop) root.With(new UiCanvas { SortOrder = (int)ViewOrder.PopupNotify });
         return new FlyingLabel
         {

@@ -70,6 +70,12 @@ public static partial class Kit
             });
     }
 
+    public static UiButton Sounding(this UiButton button, string soundName)
+    {
+        button.Get<ButtonEffects>().overrideClickSound = soundName;
+        return button;
+    }
+
     /// <summary>Makes a button wait, with a spinner, until a video is ready.</summary>
     public static ButtonAdsPreloader NeedsVideo(this ButtonParts button, UiImage? icon, bool always) =>
         button.Button.sceneObject.Add(new ButtonAdsPreloader

@@ -20,7 +20,7 @@ public static class MainMenu
             levelText = root.Pill(At.Top(380, 88, y: 370)).Popping().Label("", At.Inset(30, 0, 30), Theme.Heading - 6),
             levelFormat = "LEVEL {0}",
             playButton = root.Node("Play", At.Bottom(560, 200, y: 520)).Popping()
-                .Button("PLAY", At.Centre(560, 200), icon: Icons.Play).Button,
+                .Button("PLAY", At.Centre(560, 200), icon: Icons.Play).Button.Sounding(SoundNames.LevelStart),
             upgradeButtons = [Tile(tiles, -1), Tile(tiles, 0), Tile(tiles, 1)],
             upgradeButtonTween = Once(0.3f, Ease.OutBack, delay: 0.08f), showUpgradeButtonsDelay = 0.1f,
         };

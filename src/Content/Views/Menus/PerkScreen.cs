@@ -26,7 +26,8 @@ public static class PerkScreen
         card.Badge(Icons.Video, 84);
         return holder.sceneObject.Add(new PerkButton
         {
-            button = card.Tappable(), perkImage = card.Well(At.Top(272, 262, y: 24), Theme.Card).Icon(null, At.Fill(20)),
+            button = card.Tappable().Sounding(SoundNames.Perk),
+            perkImage = card.Well(At.Top(272, 262, y: 24), Theme.Card).Icon(null, At.Fill(20)),
             perkText = card.Paragraph("", At.BottomBand(124, 32, 20)),
         });
     }

@@ -31,6 +31,7 @@ public static class ResultScreens
         root.Icon(Icons.Trophy, At.Top(250, 250, y: 130)).Popping(0.2f);
         root.Ribbon("VICTORY!", At.Top(860, 190, y: 350), Theme.Accent).transform.Parent!.Popping();
         var balance = root.Balance();
+        balance.Back.With(SoundBank.OnShow(SoundNames.Coin)).Hidden();
 
         var medals = root.Well(At.Top(860, 260, y: 720), Theme.Well).Popping();
         var claim = root.Node("Claim", At.Bottom(620, 190, y: 250)).Popping().Button("", At.Centre(620, 190));
