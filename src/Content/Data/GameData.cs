@@ -38,7 +38,7 @@ public static class GameData
             new() { feedbackName = ExplodeFeedbackEnum.Medium, feedback = Feedbacks.ExplosionMedium },
             new() { feedbackName = ExplodeFeedbackEnum.Big, feedback = Feedbacks.ExplosionBig },
         ],
-        isFlashOnDamage = true, damageColor = Palette.Tracer, damageAmount = 0.4f, damageFlashDuration = 0.05f,
+        isFlashOnDamage = true, damageColor = Palette.Tracer, damageAmount = 0.3f, damageFlashDuration = 0.05f,
         propellerRotationSpeed = new(0f, 0f, 1500f),
         rewardDropMinLevel = 2, rewardDropInterval = 4, rewardDropIntervalIncrease = 2,
     });

@@ -51,7 +51,7 @@ public static class Enemies
     public static readonly Asset<CharacterData> Balloon = new("Balloon", () => new()
     {
         characterType = CharacterType.Balloon, reference = BalloonTemplate, health = 20, rewardMoney = 10,
-        speed = 27f, upSpeed = 0.3f, spawnDistance = -45f, pathOffsetXRange = new(-34f, 34f), pathOffsetYRange = new(-8f, 20f),
+        speed = 27f, upSpeed = 0.3f, spawnDistance = -55f, pathOffsetXRange = new(-34f, 34f), pathOffsetYRange = new(-8f, 20f),
         explosionRadius = 26f, explosionDamage = 40, maxRandomManeuverDistance = 0f,
         shotDownFeedback = Feedbacks.BalloonPop, destroyFeedback = Feedbacks.GroundExplosion,
         shieldFeedback = Feedbacks.Ricochet, impactFeedback = Feedbacks.MetalHit,

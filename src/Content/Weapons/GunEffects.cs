@@ -60,5 +60,5 @@ internal static class GunEffects
     }
 
     public static Trail Streak(Color color, float width, float time = 0.045f) =>
-        new() { time = time, width = width, color = color, widthAlong = Shrinking };
+        new() { time = time, width = width, color = color, widthAlong = Shrinking, colorAlong = Fading };
 }

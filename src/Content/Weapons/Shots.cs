@@ -41,7 +41,7 @@ public static class Shots
     {
         holder.Model("Dart", Dart, Material.Unlit with { Color = Color.Lerp(color, Color.White, 0.35f) })
             .transform.LocalScale = new(thickness, thickness, 1f);
-        return holder.With(GunEffects.Streak(color, 0.3f * thickness));
+        return holder.With(GunEffects.Streak(color, 0.22f * thickness));
     }
 
     private static SceneObject Projectile(SceneObject root, float lifeTime, Collider collider)

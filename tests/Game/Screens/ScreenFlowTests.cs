@@ -138,6 +138,22 @@ public sealed class ScreenFlowTests : BattleTest
         AwaitShown<MainMenuView>();
     }
 
+    [Fact]
+    public void The_perks_cheat_spares_the_video_and_the_remote_switch_acts_from_the_next_start()
+    {
+        OpenMenu(BombingLevel);
+        new PerksCheat { freePerks = true }.Execute();
+        new ABTestCheat { disableRemoteConfigs = true }.Execute();
+        KitScript.HasVideos = false;
+        Tap(View<MainMenuView>().playButton);
+        Tap(View<PerksView>().perkButtons[0].button);
+        Assert.Single(Battle.activePerks);
+
+        Restart();
+        OpenMenu();
+        Assert.False(RemoteConfigsLoader.Instance.perk.isEnabled);
+    }
+
     private void OpenHangar(int level)
     {
         OpenMenu(level);

@@ -32,7 +32,7 @@ public static class DesertRoad
             .Box(new(0, 0.15f, 0), new(14, 0.4f, 0.8f), Palette.Sand);
         for (float x = -HalfLength; x <= HalfLength; x += 50) land.Clearing(x, 0, 54).Place(road, x, 0);
 
-        MeshBuilder[] huts = [Buildings.House(Palette.Plaster, Palette.Khaki), Buildings.House(Palette.Amber, Palette.Roof, 12)];
+        MeshBuilder[] huts = [Buildings.House(Palette.Plaster, Palette.Khaki), Buildings.House(Palette.Plaster, Palette.Teal, 12)];
         for (int i = 0; i < 7; i++) land.Village(-950 + i * 310, i % 2 == 0 ? -92 : 92, 5, huts);
 
         land.CloudField(22, new(-2000, 260, -1300), new(2400, 480, 1300), 60, 130);

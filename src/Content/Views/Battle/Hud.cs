@@ -47,7 +47,7 @@ public static class Hud
     private static void AddAim(UiRect root, InGameView view)
     {
         var aim = root.Node("Aim", At.Centre(124, 124));
-        aim.Icon(Icons.AimCircle, At.Fill(), Color.White.WithAlpha(0.3f));
+        aim.Icon(Icons.AimCircle, At.Fill(), Color.White.WithAlpha(0.55f));
         view.aimProgress = aim.Icon(Icons.AimCircle, At.Fill());
         (view.aimProgress.Fill, view.aimProgress.FillAmount) = (FillMode.Clockwise, 0f);
         view.aimDot = aim.Icon(Icons.AimDot, At.Centre(24, 24));
@@ -60,7 +60,7 @@ public static class Hud
         view.topBar = bar.sceneObject.Add(new UIView().Fading());
         view.stagePanel = bar.Node("Stage", At.Fill(), new UiGroup { BlocksTaps = false });
         view.stagePanel.Balance()
-            .Back.With(new IntVariableUISpawnLabel { intVariable = GameData.Money, labelOffset = new(10f, -150f, 0f) });
+            .Back.With(new IntVariableUISpawnLabel { intVariable = GameData.Money, labelOffset = new(20f, -100f, 0f) });
         view.stageText = view.stagePanel.Label("", At.Top(340, 80, y: Theme.Margin), Theme.Heading);
         view.waveCounterText = view.stagePanel.Label("", At.Top(340, 50, y: Theme.Margin + 74), Theme.Small, Theme.Gold).Hidden();
         (view.stageFormat, view.panelsTween) = ("LEVEL {0}", Once(0.25f, Ease.OutQuad));

@@ -37,7 +37,7 @@ public static class Prompts
         {
             canvasGroup = root.sceneObject.Add(new UiGroup { BlocksTaps = false }),
             labelText = root.Label("", At.Fill(), Theme.Body + 6, color),
-            moveDirection = Vector3.Up * 70f, lifeTime = 1f, moveSpeed = 1f, moveEase = Ease.OutSine, hideDuration = 0.35f,
+            moveDirection = Vector3.Up * 36f, lifeTime = 1f, moveSpeed = 1f, moveEase = Ease.OutSine, hideDuration = 0.35f,
         };
     });
 }
