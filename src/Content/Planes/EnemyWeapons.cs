@@ -52,7 +52,7 @@ public static class EnemyWeapons
     {
         weaponType = WeaponTypeEnum.HomeMissile, bulletPoolName = Missile, damage = damage, attackDistance = 200f,
         attackDelay = delay, attackInterval = interval, delayBetweenShoots = 1.2f,
-        attackCooldownInterval = new(8f, 10f), attackCooldownDuration = new(1f, 2f), bulletSpeed = 56f, bulletHealth = 10,
+        attackCooldownInterval = new(8f, 10f), attackCooldownDuration = new(1f, 2f), bulletSpeed = 56f, bulletHealth = 30,
         launchFeedback = Feedbacks.Sound(SoundNames.EnemyMissile, 0.7f), bulletDestroyFeedback = Feedbacks.ShotBurst,
     };
 
@@ -67,7 +67,7 @@ public static class EnemyWeapons
 
     private static void BuildMissile(SceneObject root)
     {
-        Shot(root, Layers.Targets, 1.8f).Model("Model", Projectiles.EnemyMissile);
+        Shot(root, Layers.Targets, 1.1f).Model("Model", Projectiles.EnemyMissile);
         GunEffects.Exhaust(root.Child("Exhaust", Vector3.Forward * -1.6f), 1.5f);
     }
 

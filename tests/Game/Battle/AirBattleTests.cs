@@ -41,6 +41,17 @@ public sealed class AirBattleTests : BattleTest
     }
 
     [Fact]
+    public void A_plane_that_has_stopped_holds_its_station()
+    {
+        Enemies.Gunner.Value.weaponData!.damage = 0;
+        Fight(Wave(Ahead(Enemies.Gunner)));
+        Await(() => Enemy.canAttack);
+        float station = Enemy.distanceTravelled;
+        Host.Run(20f);
+        Assert.Equal(station, Enemy.distanceTravelled);
+    }
+
+    [Fact]
     public void A_ram_lands_once_and_ends_the_rammer()
     {
         Fight(Wave(Ahead(Enemies.Rammer)));

@@ -50,7 +50,8 @@ public sealed partial class PlaneMove
         _isStopped = true;
         while (_planeMaster.speed > 0f && !_hasLeftPath)
         {
-            _planeMaster.speed -= Clock.Delta * Data.stoppingSpeed;
+            // Never past 0, or it would drift backwards, and in the end out of every gun's range.
+            _planeMaster.speed = MathF.Max(0f, _planeMaster.speed - Clock.Delta * Data.stoppingSpeed);
             yield return Wait.NextFrame;
         }
         if (Data._hasWeapon)
