@@ -31,8 +31,6 @@ internal static class Drafting
         return target;
     }
 
-    public static BoxCollider Around(Bounds box) => new() { Center = box.Center, Size = box.Size };
-
     public static void Propeller(this SceneObject carrier, PropellerModel propeller, Vector3 origin = default)
     {
         var blades = carrier.Model(propeller, origin: origin)

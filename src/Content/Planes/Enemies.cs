@@ -68,7 +68,7 @@ public static class Enemies
                 damage = 15, bonuses = Bonuses.All,
                 stoppingSpeed = 55f, rotationSpeed = 2f, attackSpeedRange = new(30f, 36f),
                 maxRandomManeuverDistance = 4f, delayBetweenManeuvers = new(2.5f, 5f), maneuverRotationRange = new(10f, 18f),
-                maneuverSpeed = 3.5f, maneuverCurve = Curve.Smooth((0f, 0f), (1f, 1f)),
+                maneuverSpeed = 3.5f, maneuverCurve = Curves.Easing,
                 shotDownFeedback = Feedbacks.ExplosionMedium, destroyFeedback = Feedbacks.GroundExplosion,
                 shieldFeedback = Feedbacks.Ricochet, impactFeedback = Feedbacks.MetalHit,
             };

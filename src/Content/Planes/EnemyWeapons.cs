@@ -61,7 +61,7 @@ public static class EnemyWeapons
         Shot(root, Layers.Shootables, radius).Model("Model", Ball, Material.Unlit).transform.LocalScale = new Vector3(radius);
         root.Add(new Trail
         {
-            time = 0.09f, width = radius * 2.4f, color = Palette.Flame, widthAlong = Curve.Linear((0f, 1f), (1f, 0f)),
+            time = 0.09f, width = radius * 2.4f, color = Palette.Flame, widthAlong = Curves.Shrinking,
         });
     }
 

@@ -57,7 +57,7 @@ internal static class HangarHall
         {
             playOnEnable = false, bursts = [new(0f, 50f)], shape = EmitterShape.Sphere(distance * 0.06f), lifetime = (0.7f, 1.2f),
             speed = (distance * 0.25f, distance * 0.6f), drag = 2f, size = (distance * 0.025f, distance * 0.06f),
-            sizeOverLife = GunEffects.Shrinking, look = ParticleLook.Star, color = Coin, otherColor = Color.White,
+            sizeOverLife = Curves.Shrinking, look = ParticleLook.Star, color = Coin, otherColor = Color.White,
         });
         return (point.transform, camera, effect);
     }

@@ -3,8 +3,6 @@ namespace Korvane.Content;
 /// <summary>The effects that are part of a weapon, a shot or a plane, rather than drawn from a pool.</summary>
 internal static class GunEffects
 {
-    public static readonly Curve Shrinking = Curve.Linear((0f, 1f), (1f, 0f));
-
     private static readonly Gradient Fading = Gradient.Even(Color.White, Color.White, Color.White.WithAlpha(0f));
 
     public static ParticleEmitter MuzzleFlash(float size) => new()
@@ -60,5 +58,5 @@ internal static class GunEffects
     }
 
     public static Trail Streak(Color color, float width, float time = 0.045f) =>
-        new() { time = time, width = width, color = color, widthAlong = Shrinking, colorAlong = Fading };
+        new() { time = time, width = width, color = color, widthAlong = Curves.Shrinking, colorAlong = Fading };
 }

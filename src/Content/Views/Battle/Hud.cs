@@ -106,7 +106,7 @@ public static class Hud
                 new MedalAnimator
                 {
                     image = medal.With(SoundBank.OnShow(SoundNames.Medal)).Icon(Icons.StreakMedal(kills), At.Fill()),
-                    lifetime = 2f, animationCurve = Curve.Smooth((0f, 0f), (1f, 1f)),
+                    lifetime = 2f, animationCurve = Curves.Easing,
                 }))],
         });
     }

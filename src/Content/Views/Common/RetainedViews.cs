@@ -9,8 +9,6 @@ namespace Korvane.Content;
 /// </summary>
 public static class RetainedViews
 {
-    private static readonly Curve Easing = Curve.Smooth((0f, 0f), (1f, 1f));
-
     private static Template Coin { get; } = Item("FlyingCoin", At.Centre(84, 84), root =>
     {
         root.sceneObject.Add(new UiImage { Sprite = Icons.Coin }).AsWidget().With(new KelEntity());
@@ -18,7 +16,7 @@ public static class RetainedViews
         {
             randomScale = new(0.7f, 1f), spawnDistance = new(50f, 200f), spawnDuration = 0.3f,
             waitTime = 0.2f, waitTimeRandomness = 0.18f,
-            flyingDuration = 0.6f, spawnCurve = Easing, flyCurve = Easing,
+            flyingDuration = 0.6f, spawnCurve = Curves.Easing, flyCurve = Curves.Easing,
         };
     });
 
@@ -30,7 +28,7 @@ public static class RetainedViews
         {
             background = root.Pill(At.Centre(196, 36), Theme.Ink).AsWidget(), previousFill = Layer(Color.White),
             fill = Layer(Theme.Accent),
-            fillCurve = Easing, defaultColor = Theme.Ink, blinkColors = [Theme.Danger, Theme.Ink], nameOffset = 26,
+            fillCurve = Curves.Easing, defaultColor = Theme.Ink, blinkColors = [Theme.Danger, Theme.Ink], nameOffset = 26,
             flagSprite = root.Icon(null, At.Left(48, 32, y: 38)).AsWidget(Pennants.All),
             playerName = root.Label("", At.Centre(150, 36), Theme.SmallestText).AsWidget(),
             visuals = [new(HealthBarKind.Player, Theme.Accent), new(HealthBarKind.Enemy, Theme.Danger),

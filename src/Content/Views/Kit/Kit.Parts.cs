@@ -65,7 +65,7 @@ public static partial class Kit
                 playOnEnable = false, looping = looping, realTime = true, worldSpace = false, duration = 0.5f,
                 rateOverTime = looping ? 14f : 0f, bursts = looping ? [] : [new(0f, 18f)], shape = EmitterShape.Sphere(20f),
                 lifetime = (0.45f, 0.75f), speed = (speed * 0.5f, speed), size = (34f, 64f),
-                sizeOverLife = Curve.Linear((0f, 1f), (1f, 0f)),
+                sizeOverLife = Curves.Shrinking,
                 look = ParticleLook.Star, color = color ?? Theme.Gold, otherColor = Color.White,
             });
     }

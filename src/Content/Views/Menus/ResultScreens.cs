@@ -93,7 +93,7 @@ public static class ResultScreens
         }
         var pivot = hub.Node("Pivot", At.Centre(0, 0));
         pivot.Icon(Icons.Needle, At.Centre(170, 170, y: DialRadius - DialBand - 50));
-        (roller.pivot, roller.curve, roller.animationSpeed) = (pivot.transform, Curve.Smooth((0f, 0f), (1f, 1f)), 1.1f);
+        (roller.pivot, roller.curve, roller.animationSpeed) = (pivot.transform, Curves.Easing, 1.1f);
         roller.factors = [.. Segments.Select(segment => new RollerEnlargerCanvas.FactorItem(segment.Degrees, segment.Factor))];
         return dial.sceneObject.Add(roller);
     }

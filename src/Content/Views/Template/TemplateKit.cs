@@ -5,8 +5,6 @@ namespace Korvane.Content;
 /// <summary>The pieces that the template's screens share. Whatever a view moves by its local position is centred.</summary>
 internal static class TemplateKit
 {
-    public static readonly Curve Smooth = Curve.Smooth((0f, 0f), (1f, 1f));
-
     /// <summary>A popup's backdrop, title bar and body. The recipe fills the last two, and returns a new view.</summary>
     public static Template Popup<TView>(ViewOrder order, string title, Color ribbon, float height,
         Func<Widget, Widget, TView> recipe) where TView : PopupView<TView> => RetainedViews.Layer(order, root =>

@@ -24,7 +24,7 @@ public static class TemplateLeadboard
         trigger.isAnimate = false;
         var list = trigger.sceneObject.Add(new LeadboardList
         {
-            trigger = trigger, itemTemplate = Row, curve = TemplateKit.Smooth,
+            trigger = trigger, itemTemplate = Row, curve = Curves.Easing,
             container = trigger.Node("Rows", At.Centre(780, ListHeight), new Widget()).With(new UiMask()),
         });
         var player = trigger.Node("Player", RowPlace);

@@ -45,7 +45,7 @@ public static class TemplateLobby
         return hint.With(new TutorialTapToPlay
         {
             handWave = hint.Icon(Icons.Hoop, At.Centre(160, 160), Color.White.WithAlpha(0f)).AsWidget(), handPivot = Hand(hint),
-            rotationDuration = 0.4f, rotationCurve = Smooth, toRotation = new(0f, 0f, 22f),
+            rotationDuration = 0.4f, rotationCurve = Curves.Easing, toRotation = new(0f, 0f, 22f),
             fromScale = new(0.3f), toScale = new(1.4f),
         }).Hidden().sceneObject;
     }

@@ -38,7 +38,7 @@ public static class TemplateWidgets
     public static Template Coin { get; } = Item("CanvasCoin", At.Centre(84, 84), root => new Vantrel.UI.FlyingCoin
     {
         image = root.Icon(Icons.Coin, At.Fill()), spawnDistance = new(50f, 200f), spawnDuration = 0.3f, flyingDuration = 0.6f,
-        spawnCurve = TemplateKit.Smooth, flyCurve = TemplateKit.Smooth,
+        spawnCurve = Curves.Easing, flyCurve = Curves.Easing,
     });
 
     public static Template Coins { get; } = ViewTemplate.Screen(ViewOrder.FlyingCoins, root =>
