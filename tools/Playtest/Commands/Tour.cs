@@ -5,7 +5,7 @@ namespace Korvane.Playtest;
 public sealed record TourResult(int Pictures, int Errors);
 
 /// <summary>Plays the whole campaign for an <see cref="Album"/>, with a detour to each screen that a winner would miss.</summary>
-public sealed class Tour(Session session, string folder)
+public sealed partial class Tour(Session session, string folder)
 {
     private const int DetourAfterLevel = 3;
     private const float LookSeconds = 1.8f;
