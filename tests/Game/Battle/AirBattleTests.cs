@@ -40,6 +40,27 @@ public sealed class AirBattleTests : BattleTest
         Await(() => rammer.IsDestroyed, 15f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_last_part_there_is_to_shoot_hands_over_the_rest_in_one_more_hit(bool othersSwitchedOff)
+    {
+        // The rammer's nose holds all of its health, its tail half of it.
+        if (othersSwitchedOff) SwitchOff(Enemies.Rammer, "Nose", "WingLeft", "WingRight");
+        Fight(Wave(Ahead(Enemies.Rammer)));
+        var rammer = Enemy;
+        PlanePartMaster Part(string name) => rammer.planeParts.Single(part => part.Name == name);
+        if (!othersSwitchedOff)
+            foreach (string name in new[] { "WingLeft", "WingRight", "Tail" }) Part(name).CallEventDetach();
+        int hits = 0, counted = 0;
+        rammer.EventDamage += (_, _) => hits++;
+        Battle.EventTargetDamaged += () => counted++;
+
+        Part(othersSwitchedOff ? "Tail" : "Nose").Damage(10_000, null, default);
+        Assert.True(rammer.isShotDown && rammer.isKilled);
+        Assert.Equal((0, 2, 2), (rammer.health, hits, counted));
+    }
+
     [Fact]
     public void A_plane_that_has_stopped_holds_its_station()
     {
@@ -153,6 +174,19 @@ public sealed class AirBattleTests : BattleTest
             AimAt(crate.transform.Position);
             return Plane.bonusValue.shootInterval + Plane.bonusValue.growingSpeed > 0f;
         }, 4f);
+    }
+
+    /// <summary>Builds the enemy with some of its parts switched off.</summary>
+    private static void SwitchOff(CharacterData enemy, params string[] parts)
+    {
+        var shipped = enemy.reference;
+        enemy.reference = new Template(shipped.Name, () =>
+        {
+            var draft = shipped.Build();
+            foreach (var part in draft.AllInChildren<PlanePartMaster>(includeInactive: true))
+                if (parts.Contains(part.Name)) part.sceneObject.SetActive(false);
+            return draft;
+        });
     }
 
     private void Fight(params SpawnWave[] waves)

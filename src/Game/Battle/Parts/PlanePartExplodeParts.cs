@@ -9,9 +9,16 @@ public sealed class PlanePartExplodeParts : PartComponent
     public float[] correctDetachValues = [];
 
     private int partsDestroyed;
+    private PlanePartHealth? _health;
 
     // Whole-number division, so the last step comes a little before the part's own end.
     private float percentToDestroyPart => _part.maxHealth / detachParts.Length * 100f / _part.maxHealth;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _health = Find<PlanePartHealth>();
+    }
 
     protected override void OnEnable() => _part.EventAfterDamage += TryDetach;
     protected override void OnDisable() => _part.EventAfterDamage -= TryDetach;
@@ -25,6 +32,7 @@ public sealed class PlanePartExplodeParts : PartComponent
 
         partsDestroyed++;
         Array.Find(CommonExtensions.Shuffle(detachParts), part => !part.isDestroyed)?.CallEventDetach();
-        _part.HandOverIfNoPartIsLeft();
+        // The hit's own check came before this break: the part just shed may have been the last one there was to shoot.
+        if (!_planeMaster.isShotDown) _health?.HandOverIfEveryPartIsGone();
     }
 }

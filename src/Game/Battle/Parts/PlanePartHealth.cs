@@ -11,6 +11,19 @@ public sealed class PlanePartHealth : PartComponent
     [Inject] private FeedbackController _feedbackController = null!;
     private bool _isInitialized;
 
+    /// <summary>The plane's parts that were switched on when this one was built: one switched off can never be hit.</summary>
+    private PlanePartMaster[] allParts = [];
+
+    /// <summary>None of the plane's parts that can be damaged is still whole and there to be hit.</summary>
+    private bool IsEveryDamageablePartGone =>
+        !Array.Exists(allParts, static part => part.IsAlive() && part.canBeDamaged && !part.isDestroyed);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        allParts = _planeMaster.AllInChildren<PlanePartMaster>();
+    }
+
     protected override void OnEnable()
     {
         _part.EventInitialize += Initialize;
@@ -45,6 +58,15 @@ public sealed class PlanePartHealth : PartComponent
         _planeMaster.CallEventDamage(dealt, null);
         _part.health -= dealt;
         if (_part.health <= 0 || _planeMaster.health <= 0) _part.CallEventDetach();
-        _part.HandOverIfNoPartIsLeft();
+        // This goes out also when the hit has just brought the plane down, and then counts as one more hit, of no damage.
+        HandOverIfEveryPartIsGone();
+    }
+
+    /// <summary>
+    /// Whatever the shares added up to, a plane with nothing left to shoot at loses the rest of its health.
+    /// </summary>
+    public void HandOverIfEveryPartIsGone()
+    {
+        if (IsEveryDamageablePartGone) _planeMaster.CallEventDamage(_planeMaster.health, null);
     }
 }

@@ -62,16 +62,6 @@ public sealed class PlanePartMaster : Component, ICanDamage
         EventDestroy?.Invoke(forceMultiplier);
     }
 
-    /// <summary>
-    /// A plane with nothing left to shoot at loses the rest of its health, whatever its parts' shares added up to.
-    /// </summary>
-    public void HandOverIfNoPartIsLeft()
-    {
-        if (!plane.isShotDown
-            && !Array.Exists(plane.planeParts, static part => part.canBeDamaged && !part.isDestroyed && part.IsAlive()))
-            plane.CallEventDamage(plane.health, null);
-    }
-
     public void CallEventDisableColliders() => EventDisableColliders?.Invoke();
     public void CallEventDamageAnotherPlane(Contact contact) => EventDamageAnotherPlane?.Invoke(contact);
     public void CallEventDestroyInWater() => EventDestroyInWater?.Invoke();
