@@ -70,6 +70,8 @@ public sealed class ContentLintTests : BattleTest
         Assert.All(parts,
             part => Assert.True(part.sceneObject.Layer == Layers.Targets && part.Get<RigidBody>().IsKinematic, part.Name));
         Assert.Contains(parts, part => !part.canBeDamaged);
+        // The debugging key would otherwise take every enemy apart, also while a cheat is typed into the console.
+        Assert.All(plane.AllInChildren<PlanePartHealth>(includeInactive: true), health => Assert.False(health.testDamage));
         Assert.True(plane.bulletTargets[0].canBeDamaged);
         Assert.InRange(parts.Where(part => plane.pointerTargets.Any(mark => mark.IsUnder(part.transform)))
             .Sum(part => part.healthPercent), 100, 120);

@@ -69,7 +69,7 @@ internal sealed class EnemyPlane(Func<AircraftModel> aircraft, params WeakPoint[
         var hitBox = isCore && !IsArmoured ? new Vector3(0.5f) : Vector3.Max(piece.Box.Size, SmallestHitBox);
         body.With(
             new RigidBody { IsKinematic = true, Drag = 0.5f }, new BoxCollider { Center = piece.Box.Center, Size = hitBox },
-            new PlanePartHealth { testDamage = true }, new PlanePartCollider(), new PlanePartDamageAnotherPlane(),
+            new PlanePartHealth(), new PlanePartCollider(), new PlanePartDamageAnotherPlane(),
             new PlanePartWaterCollision());
         if (isSkin) body.Add(new PlanePartHide { hideTween = new() { duration = 0.25f, ease = Ease.OutQuad } });
         else if (!isCore) MakeBreakable(body, piece);
