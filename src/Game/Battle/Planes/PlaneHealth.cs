@@ -48,7 +48,10 @@ public sealed class PlaneHealth : PlaneComponent
     // The player may have bought an upgrade since the plane was spawned.
     private void UpdateHealth()
     {
-        if (_planeMaster.isPlayer) Initialize();
+        if (!_planeMaster.isPlayer) return;
+        _planeMaster.health = _planeMaster.maxHealth = FullHealth(_planeMaster.data);
+        if (_healthBar.IsAlive()) _healthBar.Reset();
+        UpdateUI(instant: false);
     }
 
     private void Damage(int value, Transform? attacker)
