@@ -32,8 +32,8 @@ public sealed partial class PlaneMove
     /// </summary>
     private bool StartManeuver(Vector3 newPosition, float duration)
     {
-        if (_planeMaster.isShotDown || _doingManeuver) return false;
         var model = _planeMaster.model;
+        if (_planeMaster.isShotDown || !Data._isAirplane || _doingManeuver || model.IsGone()) return false;
         _doingManeuver = true;
         model.KillTweens();
         if (duration <= 0f) duration = Vector3.Distance(model.LocalPosition, newPosition) / Data.maneuverSpeed;
