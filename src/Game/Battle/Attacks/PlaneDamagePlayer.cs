@@ -8,9 +8,23 @@ public sealed class PlaneDamagePlayer : PlaneComponent
     private const float ArmingSeconds = 1f;
 
     [Inject] private FeedbackController _feedbackController = null!;
+    private Collider? _collider;
     private bool _isActive;
 
-    protected override void OnEnable() => _planeMaster.EventInitialize += OnInitialize;
+    // The ram's reach is there only while the ram is switched on.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _collider = Find<Collider>();
+        _collider?.Enabled = false;
+    }
+
+    protected override void OnEnable()
+    {
+        _collider?.Enabled = true;
+        _planeMaster.EventInitialize += OnInitialize;
+    }
+
     protected override void OnDisable() => _planeMaster.EventInitialize -= OnInitialize;
 
     protected override void OnTriggerBegin(Collider other)
