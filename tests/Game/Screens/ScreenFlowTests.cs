@@ -25,6 +25,66 @@ public sealed class ScreenFlowTests : BattleTest
         Assert.Equal((after, 1f), (Flow.money.Value, Lines.GetLevel(PlaneLine, 0)));
     }
 
+    [Theory, InlineData(AirLevel), InlineData(5)]
+    public void Without_the_hangar_the_tiles_left_in_the_menus_row_sit_in_its_middle(int level)
+    {
+        OpenMenu(level, remote: """{"HangarConfiguration": {"isEnabled": false}}""");
+        Host.Run(1f);
+        var shown = View<MainMenuView>().upgradeButtons.Where(tile => tile.sceneObject.IsActive).ToArray();
+        Assert.Equal(level < 5 ? 2 : 3, shown.Length);
+        Assert.Equal(Screen.Center.X, shown.Average(tile => Ui.ScreenRectOf(tile).Center.X), 1f);
+    }
+
+    [Fact]
+    public void A_tile_without_a_layout_for_its_mode_still_shows_its_own_level_and_price()
+    {
+        OpenMenu(remote: """{"HangarConfiguration": {"isEnabled": false}}""");
+        var tile = View<MainMenuView>().upgradeButtons[PlaneLine];
+        tile.buttonSizes = [];
+        var error = Assert.Throws<NullReferenceException>(() =>
+            tile.Prepare(PlaneLine, "Plane", 2f, 4, 150, null, 1000, 0, canUseRewardAd: false, isLocked: false));
+        Assert.Equal("buttonSize for mode Upgrade not found", error.Message);
+        Assert.Equal((0.5f, "150<sprite=0>"), (tile.progress.FillAmount, tile.upgradePriceText.Text));
+    }
+
+    [Fact]
+    public void The_menus_level_bar_marks_every_level_and_the_hangars_bars_only_the_dividers_between()
+    {
+        OpenHangar(level: 8);
+        static bool[] Shown(UiRect lines) => [.. lines.transform.Children.Select(line => line.sceneObject.IsActiveSelf)];
+        Assert.Equal([true, true, true, true, true], Shown(View<MainMenuView>().upgradeButtons[PlaneLine].linesContainer));
+        Assert.Equal([false, true, true, true, true], Shown(Hangar.upgradeButton.linesContainer));
+        Host.Run(0.5f);
+        Assert.Equal([false, true, true, true, true],
+            Shown(Hangar.upgradeItemsContainer.AllInChildren<HangarUpgradeItem>()[0].linesContainer));
+    }
+
+    [Fact]
+    public void The_hangars_stats_tell_what_the_battle_will_use_after_each_purchase()
+    {
+        GameData.Money.Value.Value = 5000;
+        OpenHangar(level: 8);
+        Assert.Equal(("Health", "100"), Stat());
+        Tap(Hangar.upgradeButton.buttonUpgrade);
+        Tap(Hangar.upgradeButton.buttonUpgrade);
+        var health = Stat();
+        Tap(Hangar.tabs[(int)UpgradeNameEnum.Weapon]);
+        Assert.Equal(("Damage", "10"), Stat());
+        Tap(Hangar.upgradeButton.buttonUpgrade);
+        Tap(Hangar.upgradeButton.buttonUpgrade);
+        var damage = Stat();
+        Tap(Hangar.tabs[(int)UpgradeNameEnum.SecondWeapon]);
+        Tap(Hangar.upgradeButton.buttonUpgrade);
+        Assert.Equal(("Damage", "260"), Stat());
+
+        Tap(Hangar.closeButton);
+        AwaitShown<MainMenuView>();
+        Play();
+        Assert.Equal(("Health", $"{Plane.maxHealth}"), health);
+        Assert.Equal(("Damage", $"{Plane.weapon!.weaponData.UpgradedDamage()}"), damage);
+        Assert.NotEqual("10", damage.Value);
+    }
+
     [Fact]
     public void A_plane_bought_and_selected_in_the_hangar_is_the_one_flown_also_after_a_restart()
     {
@@ -152,6 +212,12 @@ public sealed class ScreenFlowTests : BattleTest
         Restart();
         OpenMenu();
         Assert.False(RemoteConfigsLoader.Instance.perk.isEnabled);
+    }
+
+    private static (string Name, string Value) Stat()
+    {
+        var row = Assert.Single(Hangar.itemStats.statsContainer.AllInChildren<StatItem>());
+        return (row.statNameText.Text, row.statValueText.Text);
     }
 
     private void OpenHangar(int level)

@@ -95,6 +95,48 @@ public sealed class WidgetTests : BattleTest
     }
 
     [Fact]
+    public void A_button_switched_off_under_the_finger_springs_back_when_the_finger_lifts()
+    {
+        var play = View<MainMenuView>().playButton;
+        Host.Run(1f);
+        Host.Touch(Ui.ScreenRectOf(play).Center);
+        Host.Run(0.3f);
+        Assert.Equal(0.9f, play.transform.LocalScale.X, 0.01f);
+        play.Interactable = false;
+        Host.Release();
+        Host.Run(0.5f);
+        Assert.Equal(1f, play.transform.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_hit_marker_shown_while_the_hud_is_off_stays_until_the_next_call()
+    {
+        Play();
+        var hud = View<InGameView>();
+        hud.sceneObject.SetActive(false);
+        hud.ShowHitMarker(true);
+        hud.sceneObject.SetActive(true);
+        Host.Run(0.5f);
+        Assert.True(hud.hitMarker.sceneObject.IsActiveSelf);
+        hud.ShowHitMarker(true);
+        Host.Run(0.1f);
+        Assert.False(hud.hitMarker.sceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void Unlocking_a_view_again_leaves_a_button_that_its_own_screen_has_switched_off_since()
+    {
+        var menu = View<MainMenuView>();
+        var tutorial = Menu.Require<TutorialController>();
+        tutorial.LockView(menu, menu.playButton);
+        Assert.False(menu.settingsButton.Interactable);
+        tutorial.UnlockView();
+        menu.settingsButton.Interactable = false;
+        tutorial.UnlockView();
+        Assert.False(menu.settingsButton.Interactable);
+    }
+
+    [Fact]
     public void An_edge_warning_goes_out_when_its_target_disappears()
     {
         var pointers = Scenes.Find<ScreenPointerManager>()!;

@@ -22,6 +22,7 @@ public sealed partial class Tour(Session session, string folder)
         {
             Campaign.Win(session, _player, DetourAfterLevel, TextWriter.Null);
             VisitSettings();
+            VisitMenuWithoutHangar(album);
             PauseAndLose();
             Campaign.Win(session, _player, Sight.Levels.Length, TextWriter.Null);
             VisitHangar(album);

@@ -60,7 +60,6 @@ public sealed class HangarController : InputScreenController<HangarView>
         if (_shop.CanUseRewardAd is null) ResetRewardAd();
         int selected = Upgrades.GetSelected(_openLine = index);
         _view.SetUpgradeIndex(index, selected);
-        UpdateStats();
         UpdateUpgrades(index, selected);
         _view.CenterSelectedItem(index, selected);
         return this;
@@ -80,6 +79,7 @@ public sealed class HangarController : InputScreenController<HangarView>
         _view.perkIcon.Sprite = perk?.icon;
         _view.perkIcon.sceneObject.SetActive(perk is not null);
         _view.perkInfoButton.sceneObject.SetActive(perk is not null);
+        _view.UpdateItemStats([StatOf(line, selectedIndex)]);
         if (line.IsLocked(selectedIndex)) return;
 
         int price = line.GetPrice(selectedIndex);
@@ -114,13 +114,21 @@ public sealed class HangarController : InputScreenController<HangarView>
 
     private void TabChangedHandler(int index) => SetUpgradeIndex(index);
     private void ItemClickHandler(int line, int item) => UpdateUpgradeButton(line, item);
-    private void UpdateStats() => _view.UpdateItemStats([("Damage", 100)]);
+    private static void ItemSelectClickHandler(int line, int item) => Upgrades.SetSelected(line, item);
 
-    private void ItemSelectClickHandler(int line, int item)
+    /// <summary>
+    /// The figure that an item's upgrades raise, as it stands at the level bought: a plane's health, a weapon's damage
+    /// (a missile's is its own, whatever was bought).
+    /// </summary>
+    private static (string Name, object Value) StatOf(UpgradeData line, int item) => line.upgradeName switch
     {
-        Upgrades.SetSelected(line, item);
-        UpdateStats();
-    }
+        UpgradeNameEnum.Plane =>
+            ("Health", Settings.Require<CharacterData>().health.PlusShare(line.GetValue(item, UpgradeValue.PlaneHealth))),
+        UpgradeNameEnum.Weapon =>
+            ("Damage", CharacterData.GetMainWeapon(item).damage.PlusShare(line.GetValue(item, UpgradeValue.WeaponDamage))),
+        _ => ("Damage", CharacterData.GetSecondWeapon(item) is var weapon && weapon.weaponType == WeaponTypeEnum.HomeMissile
+            ? weapon.damage : weapon.damage.PlusShare(line.GetValue(item, UpgradeValue.SecondDamage))),
+    };
 
     private void ShowCompleteHandler()
     {

@@ -29,7 +29,7 @@ public sealed class HangarUpgradeButton : Component
         ShowLevels(isMaxed: false);
         progress.FillAmount = levelProgress / subLevelsCount;
         UpdateButtonState(price, balance, canUseRewardAd);
-        LevelTicks.Fill(_subLevelLines, subLevelsCount, lineTemplate, linesContainer);
+        LevelTicks.Fill(_subLevelLines, subLevelsCount, lineTemplate, linesContainer, hideFirst: true);
     }
 
     public void SetMaxUpgrade()

@@ -40,7 +40,7 @@ public sealed class HangarUpgradeItem : Component
         unlockedText.sceneObject.SetActive(false);
         UpdateButton(levelProgress, subLevelsCount, isLocked);
         SetSelected(false);
-        LevelTicks.Fill(_subLevelLines, subLevelsCount, lineTemplate, linesContainer);
+        LevelTicks.Fill(_subLevelLines, subLevelsCount, lineTemplate, linesContainer, hideFirst: true);
     }
 
     public void UpdateButton(float levelProgress, int subLevelsCount, bool isLocked)

@@ -77,7 +77,8 @@ public sealed class InGameView : InputView
     public void ShowHitMarker(bool value)
     {
         hitMarker.sceneObject.SetActive(value);
-        if (value) RoutineHelper.RenewRoutine(this, ref _hideHitMarkerRoutine, HideHitMarker());
+        // A HUD that is switched off keeps the marker up until the next call.
+        if (value) RoutineHelper.RenewRoutine(this, ref _hideHitMarkerRoutine, sceneObject.IsActive ? HideHitMarker() : null);
     }
 
     public void ShowWeaponButton(bool value)

@@ -4,9 +4,10 @@ namespace Korvane;
 internal static class LevelTicks
 {
     /// <summary>
-    /// Makes one line at the start of each level, the first hidden, unless the container has that many already.
+    /// Makes one line at the start of each level, unless the container has that many already. The hangar's bars hide
+    /// the first, at the bar's very edge, and show only the dividers; the menu's tiles show every line.
     /// </summary>
-    public static void Fill(List<UiRect> lines, int count, Template template, UiRect container)
+    public static void Fill(List<UiRect> lines, int count, Template template, UiRect container, bool hideFirst)
     {
         if (lines.Count == count) return;
         container.transform.DestroyChildren();
@@ -18,7 +19,7 @@ internal static class LevelTicks
             line.AnchorMin = line.AnchorMin with { X = (float)i / count };
             line.AnchorMax = line.AnchorMax with { X = (float)i / count };
             line.AnchoredPosition = Vector2.Zero;
-            line.sceneObject.SetActive(i > 0);
+            line.sceneObject.SetActive(i > 0 || !hideFirst);
             lines.Add(line);
         }
     }

@@ -16,6 +16,9 @@ public sealed class MainMenuView : InputView
     /// <summary>Its delay is the step from one tile's pop-in to the next.</summary>
     public TweenSettings upgradeButtonTween = new();
 
+    // Where the template placed each tile along the row.
+    private float[] _tileSlots = [];
+
     public event Action? EventSettings;
     public event Action? EventPlay;
     public event Action<int>? EventUpgrade;
@@ -31,7 +34,11 @@ public sealed class MainMenuView : InputView
     public void SetMaxUpgrade(int index, string upgradeName, Sprite? icon) =>
         upgradeButtons[index].SetMaxUpgrade(index, upgradeName, icon);
     public void AnimateUpgradeButton(int index) => upgradeButtons[index].AnimateUpgradeButton();
-    public void ShowUpgradeButton(int index, bool value) => upgradeButtons[index].sceneObject.SetActive(value);
+    public void ShowUpgradeButton(int index, bool value)
+    {
+        upgradeButtons[index].sceneObject.SetActive(value);
+        CentreUpgradeButtons();
+    }
 
     public void SetUpgradeButtonMode(UpgradeButton.UpgradeButtonModeEnum mode)
     {
@@ -47,6 +54,7 @@ public sealed class MainMenuView : InputView
     protected override void OnCreate()
     {
         base.OnCreate();
+        _tileSlots = Array.ConvertAll(upgradeButtons, tile => PlaceOf(tile).AnchoredPosition.X);
         settingsButton.Clicked += WhileShown(() => EventSettings?.Invoke());
         playButton.Clicked += WhileShown(() => EventPlay?.Invoke());
         foreach (var tile in upgradeButtons)
@@ -55,6 +63,21 @@ public sealed class MainMenuView : InputView
             tile.EventRedirect += WhileShown<int>(index => EventGoToHangar?.Invoke(index));
         }
     }
+
+    // The tiles that are shown take the first places of the row, and the row keeps its middle where it was.
+    private void CentreUpgradeButtons()
+    {
+        var shown = Array.FindAll(upgradeButtons, tile => tile.sceneObject.IsActiveSelf);
+        if (shown.Length == 0) return;
+        float shift = _tileSlots.Average() - _tileSlots.Take(shown.Length).Average();
+        for (int i = 0; i < shown.Length; i++)
+        {
+            var place = PlaceOf(shown[i]);
+            place.AnchoredPosition = place.AnchoredPosition with { X = _tileSlots[i] + shift };
+        }
+    }
+
+    private static UiRect PlaceOf(UpgradeButton tile) => tile.Get<UiRect>();
 
     private void ShowUpgradeButtons()
     {

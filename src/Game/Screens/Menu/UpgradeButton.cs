@@ -41,11 +41,16 @@ public sealed class UpgradeButton : Component
         ShowItem(index, upgradeName, icon, isMaxed: false, showLock: isLocked && Redirects);
         progress.FillAmount = levelProgress / subLevelsCount;
         if (!Redirects) UpdateButtonState(price, balance, bonusValue, canUseRewardAd);
-        LevelTicks.Fill(_subLevelLines, subLevelsCount, lineTemplate, linesContainer);
+        // Last, so that a tile without a layout for its mode still shows its own level and price.
+        ApplyLayout();
+        LevelTicks.Fill(_subLevelLines, subLevelsCount, lineTemplate, linesContainer, hideFirst: false);
     }
 
-    public void SetMaxUpgrade(int index, string upgradeName, Sprite? icon) =>
+    public void SetMaxUpgrade(int index, string upgradeName, Sprite? icon)
+    {
         ShowItem(index, upgradeName, icon, isMaxed: true, showLock: false);
+        ApplyLayout();
+    }
 
     public void AnimateUpgradeButton()
     {
@@ -83,7 +88,10 @@ public sealed class UpgradeButton : Component
         progress.transform.Parent!.sceneObject.SetActive(!isMaxed && !showLock);
         buttonUpgrade.sceneObject.SetActive(!isMaxed && !Redirects);
         buttonRedirect.Interactable = Redirects;
+    }
 
+    private void ApplyLayout()
+    {
         var size = Array.Find(buttonSizes, size => size.buttonMode == buttonMode)
             ?? throw new NullReferenceException($"buttonSize for mode {buttonMode} not found");
         upgradeImage.UiRect.SetBottom(size.upgradeImageBottom);

@@ -64,6 +64,10 @@ public sealed class CharacterData : SaveableScriptable
 
     private static WeaponSetData WeaponSet => RemoteIndex.WeaponSet(Settings.Require<WeaponLibrary>().weaponSets);
 
-    public WeaponData GetActiveMainWeapon() => WeaponSet.mainWeapons[upgrades.GetSelected(UpgradeNameEnum.Weapon)];
-    public WeaponData GetActiveSecondWeapon() => WeaponSet.secondWeapons[upgrades.GetSelected(UpgradeNameEnum.SecondWeapon)];
+    public WeaponData GetActiveMainWeapon() => GetMainWeapon(upgrades.GetSelected(UpgradeNameEnum.Weapon));
+    public WeaponData GetActiveSecondWeapon() => GetSecondWeapon(upgrades.GetSelected(UpgradeNameEnum.SecondWeapon));
+
+    /// <summary>The weapon of an item of the Weapon or the SecondWeapon line.</summary>
+    public static WeaponData GetMainWeapon(int item) => WeaponSet.mainWeapons[item];
+    public static WeaponData GetSecondWeapon(int item) => WeaponSet.secondWeapons[item];
 }

@@ -38,8 +38,11 @@ public sealed class UpgradeData : SaveableScriptable
         Save();
     }
 
-    public float GetValue(int valueIndex) => valueIndex < items[_selectedItem].values.Length
-        ? items[_selectedItem].values[valueIndex].Evaluate(GetSelectedLevel())
+    public float GetValue(int valueIndex) => GetValue(_selectedItem, valueIndex);
+
+    /// <summary>Any item's value at the level bought of it.</summary>
+    public float GetValue(int itemIndex, int valueIndex) => valueIndex < items[itemIndex].values.Length
+        ? items[itemIndex].values[valueIndex].Evaluate(GetLevel(itemIndex))
         : throw new ArgumentException($"Upgrade value index [{valueIndex}] outside array in upgrades.");
 
     public int GetPrice() => GetPrice(_selectedItem);
