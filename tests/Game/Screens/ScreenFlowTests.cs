@@ -74,8 +74,9 @@ public sealed class ScreenFlowTests : BattleTest
         Tap(Hangar.upgradeButton.buttonUpgrade);
         var damage = Stat();
         Tap(Hangar.tabs[(int)UpgradeNameEnum.SecondWeapon]);
+        Assert.Equal(("Reload", "9 s"), Stat());
         Tap(Hangar.upgradeButton.buttonUpgrade);
-        Assert.Equal(("Damage", "260"), Stat());
+        Assert.Equal(("Reload", "8.3 s"), Stat());
 
         Tap(Hangar.closeButton);
         AwaitShown<MainMenuView>();

@@ -117,8 +117,8 @@ public sealed class HangarController : InputScreenController<HangarView>
     private static void ItemSelectClickHandler(int line, int item) => Upgrades.SetSelected(line, item);
 
     /// <summary>
-    /// The figure that an item's upgrades raise, as it stands at the level bought: a plane's health, a weapon's damage
-    /// (a missile's is its own, whatever was bought).
+    /// The figure that a line's upgrades raise, as an item stands at the level bought: a plane's health, a gun's damage,
+    /// a second weapon's reload.
     /// </summary>
     private static (string Name, object Value) StatOf(UpgradeData line, int item) => line.upgradeName switch
     {
@@ -126,8 +126,8 @@ public sealed class HangarController : InputScreenController<HangarView>
             ("Health", Settings.Require<CharacterData>().health.PlusShare(line.GetValue(item, UpgradeValue.PlaneHealth))),
         UpgradeNameEnum.Weapon =>
             ("Damage", CharacterData.GetMainWeapon(item).damage.PlusShare(line.GetValue(item, UpgradeValue.WeaponDamage))),
-        _ => ("Damage", CharacterData.GetSecondWeapon(item) is var weapon && weapon.weaponType == WeaponTypeEnum.HomeMissile
-            ? weapon.damage : weapon.damage.PlusShare(line.GetValue(item, UpgradeValue.SecondDamage))),
+        _ => ("Reload", FormattableString.Invariant(
+            $"{CharacterData.GetSecondWeapon(item).ReloadCooldown * line.GetValue(item, UpgradeValue.SecondCooldown):0.#} s")),
     };
 
     private void ShowCompleteHandler()

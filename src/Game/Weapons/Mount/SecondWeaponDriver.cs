@@ -58,14 +58,14 @@ public abstract class SecondWeaponDriver : PlaneComponent
                 return;
             case WeaponTypeEnum.HomeMissile:
                 weapon.CallEventShoot();
-                OnSpent(data.missileSettings.reloadCooldown);
+                OnSpent(data.ReloadCooldown);
                 if (await AwaitEx.Delay(2f * data.missileSettings.attackDelay, this)) return;
                 break;
             case WeaponTypeEnum.Flamethrower:
                 weapon.CallEventShoot();
                 if (await AwaitEx.Delay(data.flamethrowerSettings.attackDuration, this)) return;
                 weapon.CallEventStopShoot();
-                OnSpent(data.flamethrowerSettings.reloadCooldown);
+                OnSpent(data.ReloadCooldown);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(weapon), data.weaponType, null);

@@ -21,6 +21,10 @@ public sealed class WeaponData : SaveableScriptable
     public WeaponFlamethrowerSettings flamethrowerSettings = new();
     public WeaponLaserSettings laserSettings = new();
 
+    /// <summary>A second weapon's wait after it is spent, before any upgrade shortens it.</summary>
+    public float ReloadCooldown =>
+        weaponType == WeaponTypeEnum.Flamethrower ? flamethrowerSettings.reloadCooldown : missileSettings.reloadCooldown;
+
     public float heatGrowingSpeed;
     public Gradient heatGradient = new();
     public float coolingDuration;
