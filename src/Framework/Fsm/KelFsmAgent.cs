@@ -29,6 +29,7 @@ public sealed class KelFsmAgent : Component
             return;
         }
         _states.Add(aState);
+        // A second default takes over from the first, so that only one state is ever active.
         if (aIsDefault) SwitchTo(aState);
     }
 
@@ -94,6 +95,7 @@ public sealed class KelFsmAgent : Component
 
     protected override void OnFrame() => _currentState?.Execute();
 
+    // A state left out would shift every later index, and send the transitions to the wrong states.
     private KelFsmState Build(KelFsmPreset.StateItem aItem)
     {
         var state = aItem.template?.Instantiate(transform).Find<KelFsmState>()

@@ -7,10 +7,14 @@ public static class PrefsHelper
     private const string HASH_CODE = "k7Vq2xNw9RbT";
     private const string HashSuffix = "_hs";
 
-    /// <summary>Stores and flushes an int, bool, string, float or date; any other kind is passed over.</summary>
+    /// <summary>
+    /// Stores an int, bool, string, float or date, then flushes. Any other kind is passed over, digest and all: a digest
+    /// of a value that was never stored would fail the value already under the key, and reset it at its next read.
+    /// </summary>
     public static void Save(string prefName, object? value)
     {
-        if (Store(prefName, value)) Preferences.Flush();
+        Store(prefName, value);
+        Preferences.Flush();
     }
 
     /// <summary>Stores without flushing. It also takes an enumeration, as its number.</summary>

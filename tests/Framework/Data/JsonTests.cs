@@ -54,6 +54,8 @@ public sealed class JsonTests
         Assert.True(root["a"] == null);
         Assert.Equal(0, root["a"].AsInt);
         root["b"]["c"][0].AsInt = 7;
+        Assert.Equal((Vector2.Zero, Vector3.Zero, Quaternion.Identity, default(Color)),
+            (root["v"].AsVector2, root["v"].AsVector3, root["q"].AsQuaternion, root["c"].AsColor));
         Assert.Equal("""{ "a": 0, "b": { "c": [ 7 ] } }""", root.ToString());
     }
 

@@ -18,7 +18,9 @@ public sealed class KelCameraShakeTests : EngineTest
     public void A_preset_shakes_for_its_cycles_and_leaves_the_camera_at_rest(ShakeType type)
     {
         int ends = 0;
+        bool? restingWhenHeard = null;
         _shaker.EventEndShaking += _ => ends++;
+        _shaker.EventPostShake += _ => restingWhenHeard = IsAtRest;
         _shaker.presets.Add(DataAsset.Create("Hit", new KelCameraShakePreset { shakeType = type }));
         _shaker.Shake("Hit");
         Host.Run(0.2f);
@@ -27,7 +29,7 @@ public sealed class KelCameraShakeTests : EngineTest
 
         Host.Run(0.15f);
         Assert.True(IsAtRest && !_shaker.IsShaking);
-        Assert.Equal(1, ends);
+        Assert.Equal((1, false), (ends, restingWhenHeard));
 
         _shaker.Shake("Miss");
         ExpectWarning("Can't find `Miss` preset!");

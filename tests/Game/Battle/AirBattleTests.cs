@@ -132,6 +132,20 @@ public sealed class AirBattleTests : BattleTest
     }
 
     [Fact]
+    public void The_advertisement_after_a_win_is_asked_for_between_levels()
+    {
+        Stage(Wave(Ahead(Enemies.Gunner)));
+        OpenMenu(remote: """
+            {"AdFrequency": {"levelsBeforeFirstInterstitialAd": 0}, "InterstitialPacing": {"delayInSecondsBeforeFirstInterstitialAd": 0}}
+            """);
+        Play();
+        Await(() => Battle.enemies.Count > 0);
+        Kill(Enemy);
+        Await(() => Card.Current is AdCard);
+        Assert.Equal("inter_level_between", ((AdCard)Card.Current!).Placement);
+    }
+
+    [Fact]
     public void An_advertisement_that_closes_late_does_not_offer_the_win_again()
     {
         Stage(Wave(Ahead(Enemies.Gunner)));

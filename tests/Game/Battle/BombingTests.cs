@@ -38,6 +38,17 @@ public sealed class BombingTests : BattleTest
     }
 
     [Fact]
+    public void A_prompt_that_fails_does_not_keep_the_level_from_starting()
+    {
+        BombingLevels.SupplyRoad.Value.groundTargets = [Targets(6, GroundTargets.Trucks)];
+        OpenMenu(BombingLevel);
+        Scenes.Find<BattleGroundTargets>()!.missionPrompt = "";
+        Play();
+        ExpectError("Text is empty in ShowTopText");
+        AwaitShown<WinView>(40f);
+    }
+
+    [Fact]
     public void The_level_is_won_by_arriving()
     {
         Fly(Targets(6, GroundTargets.Trucks));

@@ -31,10 +31,19 @@ public partial class KelJSONItem
     }
 
     public virtual bool AsBool { get => bool.TryParse(Value, out var flag) && flag; set => Value = value.ToString(); }
-    public Vector2 AsVector2 { get => SaverUtils.StrToVec2(Value); set => Value = SaverUtils.Vec2ToStr(value); }
-    public Vector3 AsVector3 { get => SaverUtils.StrToVec3(Value); set => Value = SaverUtils.Vec3ToStr(value); }
-    public Quaternion AsQuaternion { get => SaverUtils.StrToQuaternion(Value); set => Value = SaverUtils.QuaternionToStr(value); }
-    public Color AsColor { get => SaverUtils.HexToColor(Value, hasAlpha: true) ?? default; set => Value = value.ToHex(true); }
+
+    // These four read the text itself, not Value, so that reading one of a missing member does not add it.
+    public Vector2 AsVector2 { get => SaverUtils.StrToVec2(_value ?? ""); set => Value = SaverUtils.Vec2ToStr(value); }
+    public Vector3 AsVector3 { get => SaverUtils.StrToVec3(_value ?? ""); set => Value = SaverUtils.Vec3ToStr(value); }
+
+    public Quaternion AsQuaternion
+    {
+        get => SaverUtils.StrToQuaternion(_value ?? "");
+        set => Value = SaverUtils.QuaternionToStr(value);
+    }
+
+    public Color AsColor { get => SaverUtils.HexToColor(_value ?? "", hasAlpha: true) ?? default; set => Value = value.ToHex(true); }
+
     public virtual KelJSONObject? AsObject => this as KelJSONObject;
     public virtual KelJSONArray? AsArray => this as KelJSONArray;
 

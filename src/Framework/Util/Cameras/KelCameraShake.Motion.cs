@@ -66,8 +66,9 @@ public sealed partial class KelCameraShake
             yield return Wait.NextFrame;
         }
 
-        Release(camera, states, state);
+        // Heard while the camera still shows the shake's last frame.
         EventPostShake?.Invoke(this);
+        Release(camera, states, state);
         if (states.Count > 0) yield break;
         _shaking = false;
         EventEndShaking?.Invoke(this);

@@ -53,7 +53,7 @@ public sealed partial class GameManagerLevel
             return;
         }
         _showWinViewRoutine = StartRoutine(TryShowMenu(callback));
-        AdWrapper.Interstitial.ClearCallbacks().OnClosed(callback.Invoke).Show(InterPlace.LevelBetween);
+        AdWrapper.Interstitial.ClearCallbacks().OnClosed(callback.Invoke).Show(InterPlaceTo.String(InterPlace.LevelBetween));
     }
 
     /// <summary>For an advertisement that never reports its closing.</summary>

@@ -8,7 +8,6 @@ namespace Korvane;
 /// <summary>Runs an air battle: sends the waves one after the other, and wins the level when the last is cleared.</summary>
 public sealed partial class BattleEnemies : BattleComponent
 {
-    private const float PromptSeconds = 3f;
     private const float ReplayDelay = 1f;
 
     /// <summary>One is drawn for the warning before a wave.</summary>
@@ -76,8 +75,7 @@ public sealed partial class BattleEnemies : BattleComponent
         SpawnNextWave(needCutScene: true).Forget();
 
         string prompt = Chance.Passes(50) ? battlePrompts.First : battlePrompts.Second;
-        Menu.Require<TransitionController>().OnHideComplete(() => _tutorial.ShowTopText(prompt, PromptSeconds)).Hide();
-        _gameManager.levelStarted = true;
+        LiftCurtainAndStart(prompt);
     }
 
     private void StopSpawn(bool showMenu)

@@ -10,8 +10,6 @@ namespace Korvane;
 /// </summary>
 public sealed class BattleGroundTargets : BattleComponent
 {
-    private const float PromptSeconds = 3f;
-
     public Transform groundTargetsContainer = null!;
     public string missionPrompt = "";
 
@@ -85,9 +83,7 @@ public sealed class BattleGroundTargets : BattleComponent
         foreach (var target in spawnedTargets) target.SetActive(true);
         Player.CallEventResetPosition();
         Player.CallEventStartMove(0f);
-        Menu.Require<TransitionController>()
-            .OnHideComplete(() => Menu.Require<TutorialController>().ShowTopText(missionPrompt, PromptSeconds)).Hide();
-        _gameManager.levelStarted = true;
+        LiftCurtainAndStart(missionPrompt);
     }
 
     private void SpawnAt(float distance, bool spawnDeactivated) =>

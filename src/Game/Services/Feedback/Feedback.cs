@@ -20,5 +20,6 @@ public sealed class Feedback
     public bool shakeCamera;
     public string shakePresetName = "MiddleShakePreset";
 
+    /// <summary>A whole copy: one without the loop or the pitch range would sound different from its original.</summary>
     public Feedback GetCopy() => (Feedback)MemberwiseClone();
 }

@@ -15,6 +15,7 @@ public abstract class ViewController<TView> : ISystem, IController where TView :
     public virtual void AddedToEngine()
     {
         KelInject.InjectAll(this);
+        // A screen without its view would fail at its first use, far from the cause: stop here and name the path.
         string path = ViewPath.Of(typeof(TView).Name);
         _view = ObjectFactory.Create<TView>(path, ViewParent)
             ?? throw new InvalidOperationException($"\"{path}\" is no template with a {typeof(TView).Name}.");
