@@ -1,4 +1,5 @@
 using Korvane.Content;
+using Tolmar.Audio;
 using Vantrel.UI;
 using static Korvane.Content.LevelSheet;
 
@@ -61,7 +62,7 @@ public sealed class ArsenalTests : BattleTest
     }
 
     [Fact]
-    public void An_overheated_gun_holds_fire_until_it_has_cooled_and_a_paused_laser_takes_no_heat()
+    public void An_overheated_gun_holds_fire_until_it_has_cooled_with_its_beam_still_lit_and_a_paused_laser_takes_no_heat()
     {
         Enemies.Gunner.Value.health = 1_000_000;
         var target = Meet(AirLevel, UpgradeNameEnum.Weapon, 3).First;
@@ -74,7 +75,14 @@ public sealed class ArsenalTests : BattleTest
         Menu.Require<PauseController>().Hide();
         Await(() => !Track(target) && Plane.weapon.isOverheated);
         int lost = Lost(target);
-        Await(() => !Track(target) && !Plane.weapon.isOverheated);
+        var sounds = Scenes.Find<SoundManager>()!;
+        var beams = Plane.weapon.Get<WeaponLaser>().laserContainer.transform.Children;
+        Await(() =>
+        {
+            bool isShining = beams.Any(beam => beam.sceneObject.IsActive) && sounds.IsMusicClipPlaying(SoundNames.LaserLoop);
+            Assert.True(isShining || !Plane.weapon.isShooting, "An overheated beam went dark or quiet");
+            return !Track(target) && !Plane.weapon.isOverheated;
+        });
         Assert.Equal(lost, Lost(target));
         Await(() => !Track(target) && Lost(target) > lost);
     }
