@@ -121,6 +121,27 @@ public sealed class ArsenalTests : BattleTest
         Await(() => button.Interactable);
     }
 
+    [Fact]
+    public void A_charge_takes_about_a_cooldown_of_steady_hits_and_hits_count_again_once_the_mount_turns_back()
+    {
+        Upgrades.SecondWeapon.Value.items[0].unlockLevel = 1;
+        Stage(Wave(Ahead(Enemies.Gunner)));
+        OpenMenu(remote: """{"PerkConfiguration": {"isEnabled": false}, "WeaponConfiguration": {"secondWeaponMode": 1}}""");
+        Play();
+        Await(() => Plane.weapon!.isActive);
+        var charge = Menu.Require<InGameController>().GetAimProgress();
+
+        int hits = 0;
+        for (; !Plane.isWeaponChanging && hits < 1000; hits++) Battle.CallEventTargetDamaged();
+        float seconds = hits * Arsenal.MachineGun.Value.machineGunSettings.shootInterval;
+        float cooldown = Arsenal.Missiles.Value.missileSettings.reloadCooldown;
+        Assert.InRange(seconds, 0.6f * cooldown, 1.2f * cooldown);
+
+        Await(() => Plane.isWeaponChanging && Plane.weaponData == Plane.weaponsData[0]);
+        Battle.CallEventTargetDamaged();
+        Assert.True(charge.FillAmount > 0f, "A hit during the turn back was dropped");
+    }
+
     private static TheoryData<int, int> Everywhere(params int[] items)
     {
         TheoryData<int, int> cases = [];
