@@ -142,6 +142,33 @@ public sealed class ArsenalTests : BattleTest
         Assert.True(charge.FillAmount > 0f, "A hit during the turn back was dropped");
     }
 
+    [Fact]
+    public void A_muzzle_without_its_flash_fails_only_its_own_shots()
+    {
+        Enemies.Gunner.Value.health = 1_000_000;
+        var twinGun = Arsenal.BurstGun.Value;
+        var built = twinGun.model;
+        twinGun.model = new Template("TwinGunMissingAFlash", () =>
+        {
+            var root = built.Build();
+            var muzzle = root.Get<WeaponMaster>().barrels[0].bulletPositions[1];
+            var flash = muzzle.GetChild(0);
+            flash.SetParent(root.transform);
+            muzzle.sceneObject.Child("Plug");
+            flash.SetParent(muzzle);
+            return root;
+        });
+        var target = Meet(AirLevel, UpgradeNameEnum.Weapon, 1).First;
+        var barrel = Plane.weapon!.barrels[0];
+        Assert.True(Plane.weapon.isInitialized);
+
+        Await(() => !Track(target) && Logged.Any(entry => entry.Message.Contains("has no muzzle flash")));
+        Await(() => !Track(target) && barrel.bulletPositionIndex == 0);
+        int lost = Lost(target);
+        Await(() => !Track(target) && Lost(target) > lost);
+        ExpectError("has no muzzle flash");
+    }
+
     private static TheoryData<int, int> Everywhere(params int[] items)
     {
         TheoryData<int, int> cases = [];
