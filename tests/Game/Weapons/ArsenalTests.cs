@@ -8,6 +8,8 @@ namespace Korvane.Tests;
 /// <summary>The shipped weapons and perks against the shipped enemies, through real physics.</summary>
 public sealed class ArsenalTests : BattleTest
 {
+    private static readonly Color Firing = new(1f, 0f, 0f);
+
     private const string NoLocks = """{"PerkConfiguration": {"isEnabled": false}}""";
 
     public static TheoryData<int, int> MainWeapons => Everywhere(0, 1, 2, 3);
@@ -140,6 +142,25 @@ public sealed class ArsenalTests : BattleTest
         Await(() => Plane.isWeaponChanging && Plane.weaponData == Plane.weaponsData[0]);
         Battle.CallEventTargetDamaged();
         Assert.True(charge.FillAmount > 0f, "A hit during the turn back was dropped");
+    }
+
+    [Fact]
+    public void The_aim_dot_is_red_while_the_gun_fires_also_when_it_was_firing_as_the_mount_turned_away()
+    {
+        Enemies.Gunner.Value.health = 1_000_000;
+        Arsenal.Library.Value.launcherActivateLevel = 1;
+        var target = Meet(AirLevel, UpgradeNameEnum.SecondWeapon, 0).First;
+        var (gun, dot) = (Plane.weapon!, View<InGameView>().aimDot);
+        Await(() => !Track(target) && gun.isShooting);
+        Assert.Equal(Firing, dot.Color);
+
+        Host.Tap(Ui.ScreenRectOf(View<InGameView>().weaponButton).Center);
+        Await(() => Plane.isWeaponChanging);
+        Assert.True(gun.isShooting);
+        Await(() => !Track(target) && Plane.weapon == gun && gun.isActive);
+        Host.Run(0.1f);
+        Assert.True(gun.isShooting);
+        Assert.Equal(Firing, dot.Color);
     }
 
     [Fact]
