@@ -124,7 +124,7 @@ public sealed class ArsenalTests : BattleTest
     }
 
     [Fact]
-    public void A_charge_takes_about_a_cooldown_of_steady_hits_and_hits_count_again_once_the_mount_turns_back()
+    public void A_charge_takes_about_a_cooldown_of_steady_hits_and_hits_count_again_as_soon_as_the_mount_turns_back()
     {
         Upgrades.SecondWeapon.Value.items[0].unlockLevel = 1;
         Stage(Wave(Ahead(Enemies.Gunner)));
@@ -142,6 +142,9 @@ public sealed class ArsenalTests : BattleTest
         Await(() => Plane.isWeaponChanging && Plane.weaponData == Plane.weaponsData[0]);
         Battle.CallEventTargetDamaged();
         Assert.True(charge.FillAmount > 0f, "A hit during the turn back was dropped");
+
+        while (charge.FillAmount < 1f) Battle.CallEventTargetDamaged();
+        Await(() => Plane.isWeaponChanging && Plane.weaponData == Plane.weaponsData[1], what: "A charge filled in the turn fires");
     }
 
     [Fact]
