@@ -9,7 +9,7 @@ public sealed class PlaneSecondWeaponNew : SecondWeaponDriver
 
     protected override int Mode => ChargeMode;
 
-    // From the moment the mount starts turning back, since the main weapon's data is selected from then.
+    // Hits count while the main weapon is selected, which it is from the moment the mount starts turning back to it.
     private bool IsMainWeaponSelected =>
         _planeMaster is { weaponData: { } selected, weaponsData: [{ } main, not null] } && selected.Name == main.Name;
 
