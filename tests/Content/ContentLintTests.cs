@@ -106,11 +106,15 @@ public sealed class ContentLintTests : BattleTest
     }
 
     [Fact]
-    public void Upgrade_lines_match_the_weapons_and_views_can_hide()
+    public void Upgrade_lines_match_the_weapons_every_muzzle_has_its_flash_and_views_can_hide()
     {
         OpenMenu();
         var set = Arsenal.Library.Value.weaponSets.Single();
         Assert.Equal([3, set.mainWeapons.Length, set.secondWeapons.Length], Lines.upgrades.Select(line => line.items.Length));
+        var barrels =
+            set.mainWeapons.Concat(set.secondWeapons).SelectMany(weapon => weapon.model.Sample.Get<WeaponMaster>().barrels);
+        Assert.All(barrels.SelectMany(barrel => barrel.bulletPositions),
+            muzzle => Assert.NotNull(muzzle.GetChild(0).Find<ParticleEmitter>()));
         Assert.Equal([3, 2, 3], Lines.upgrades.Select(line => line.items.Select(item => item.values.Length).Distinct().Single()));
         Assert.Equal(Enumerable.Range(2, 5), Medals.Library.Value.achievements.Select(medal => medal.enemiesToKill));
         Assert.All(UIView.database.Where(view => view is not PreloaderView),

@@ -40,15 +40,15 @@ public static class Upgrades
         ],
     });
 
-    // Values: flame damage added, the cooldown's factor, and the charge gained by a hit.
+    // Values: flame damage added, the cooldown's factor, and the charge that a hit adds to the weapon's own.
     public static readonly Asset<UpgradeData> SecondWeapon = new("SecondWeaponUpgrades", () => new()
     {
         upgradeName = UpgradeNameEnum.SecondWeapon, title = "Special", hitText = "Faster reload",
         upgradeFeedback = Feedbacks.Sound(SoundNames.Upgrade, 0.9f),
         items =
         [
-            Item(Missiles, unlock: 5, levels: 5, price: (250, 650), (0f, 0f), (1f, 0.6f), (1f, 1.6f)),
-            Item(Flamethrower, unlock: 10, levels: 6, price: (700, 1500), (0f, 0.9f), (1f, 0.65f), (1f, 1.6f)),
+            Item(Missiles, unlock: 5, levels: 5, price: (250, 650), (0f, 0f), (1f, 0.6f), (0f, 0.01f)),
+            Item(Flamethrower, unlock: 10, levels: 6, price: (700, 1500), (0f, 0.9f), (1f, 0.65f), (0f, 0.0055f)),
         ],
     });
 

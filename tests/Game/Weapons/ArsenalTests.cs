@@ -1,4 +1,5 @@
 using Korvane.Content;
+using Tolmar.Audio;
 using Vantrel.UI;
 using static Korvane.Content.LevelSheet;
 
@@ -7,6 +8,8 @@ namespace Korvane.Tests;
 /// <summary>The shipped weapons and perks against the shipped enemies, through real physics.</summary>
 public sealed class ArsenalTests : BattleTest
 {
+    private static readonly Color Firing = new(1f, 0f, 0f);
+
     private const string NoLocks = """{"PerkConfiguration": {"isEnabled": false}}""";
 
     public static TheoryData<int, int> MainWeapons => Everywhere(0, 1, 2, 3);
@@ -61,7 +64,7 @@ public sealed class ArsenalTests : BattleTest
     }
 
     [Fact]
-    public void An_overheated_gun_holds_fire_until_it_has_cooled_and_a_paused_laser_takes_no_heat()
+    public void An_overheated_gun_holds_fire_until_it_has_cooled_with_its_beam_still_lit_and_a_paused_laser_takes_no_heat()
     {
         Enemies.Gunner.Value.health = 1_000_000;
         var target = Meet(AirLevel, UpgradeNameEnum.Weapon, 3).First;
@@ -74,7 +77,14 @@ public sealed class ArsenalTests : BattleTest
         Menu.Require<PauseController>().Hide();
         Await(() => !Track(target) && Plane.weapon.isOverheated);
         int lost = Lost(target);
-        Await(() => !Track(target) && !Plane.weapon.isOverheated);
+        var sounds = Scenes.Find<SoundManager>()!;
+        var beams = Plane.weapon.Get<WeaponLaser>().laserContainer.transform.Children;
+        Await(() =>
+        {
+            bool isShining = beams.Any(beam => beam.sceneObject.IsActive) && sounds.IsMusicClipPlaying(SoundNames.LaserLoop);
+            Assert.True(isShining || !Plane.weapon.isShooting, "An overheated beam went dark or quiet");
+            return !Track(target) && !Plane.weapon.isOverheated;
+        });
         Assert.Equal(lost, Lost(target));
         Await(() => !Track(target) && Lost(target) > lost);
     }
@@ -111,6 +121,76 @@ public sealed class ArsenalTests : BattleTest
         Host.Run(4f);
         Assert.False(button.Interactable);
         Await(() => button.Interactable);
+    }
+
+    [Fact]
+    public void A_charge_takes_about_a_cooldown_of_steady_hits_and_hits_count_again_as_soon_as_the_mount_turns_back()
+    {
+        Upgrades.SecondWeapon.Value.items[0].unlockLevel = 1;
+        Stage(Wave(Ahead(Enemies.Gunner)));
+        OpenMenu(remote: """{"PerkConfiguration": {"isEnabled": false}, "WeaponConfiguration": {"secondWeaponMode": 1}}""");
+        Play();
+        Await(() => Plane.weapon!.isActive);
+        var charge = Menu.Require<InGameController>().GetAimProgress();
+
+        int hits = 0;
+        for (; !Plane.isWeaponChanging && hits < 1000; hits++) Battle.CallEventTargetDamaged();
+        float seconds = hits * Arsenal.MachineGun.Value.machineGunSettings.shootInterval;
+        float cooldown = Arsenal.Missiles.Value.missileSettings.reloadCooldown;
+        Assert.InRange(seconds, 0.6f * cooldown, 1.2f * cooldown);
+
+        Await(() => Plane.isWeaponChanging && Plane.weaponData == Plane.weaponsData[0]);
+        Battle.CallEventTargetDamaged();
+        Assert.True(charge.FillAmount > 0f, "A hit during the turn back was dropped");
+
+        while (charge.FillAmount < 1f) Battle.CallEventTargetDamaged();
+        Await(() => Plane.isWeaponChanging && Plane.weaponData == Plane.weaponsData[1], what: "A charge filled in the turn fires");
+    }
+
+    [Fact]
+    public void The_aim_dot_is_red_while_the_gun_fires_also_when_it_was_firing_as_the_mount_turned_away()
+    {
+        Enemies.Gunner.Value.health = 1_000_000;
+        Arsenal.Library.Value.launcherActivateLevel = 1;
+        var target = Meet(AirLevel, UpgradeNameEnum.SecondWeapon, 0).First;
+        var (gun, dot) = (Plane.weapon!, View<InGameView>().aimDot);
+        Await(() => !Track(target) && gun.isShooting);
+        Assert.Equal(Firing, dot.Color);
+
+        Host.Tap(Ui.ScreenRectOf(View<InGameView>().weaponButton).Center);
+        Await(() => Plane.isWeaponChanging);
+        Assert.True(gun.isShooting);
+        Await(() => !Track(target) && Plane.weapon == gun && gun.isActive);
+        Host.Run(0.1f);
+        Assert.True(gun.isShooting);
+        Assert.Equal(Firing, dot.Color);
+    }
+
+    [Fact]
+    public void A_muzzle_without_its_flash_fails_only_its_own_shots()
+    {
+        Enemies.Gunner.Value.health = 1_000_000;
+        var twinGun = Arsenal.BurstGun.Value;
+        var built = twinGun.model;
+        twinGun.model = new Template("TwinGunMissingAFlash", () =>
+        {
+            var root = built.Build();
+            var muzzle = root.Get<WeaponMaster>().barrels[0].bulletPositions[1];
+            var flash = muzzle.GetChild(0);
+            flash.SetParent(root.transform);
+            muzzle.sceneObject.Child("Plug");
+            flash.SetParent(muzzle);
+            return root;
+        });
+        var target = Meet(AirLevel, UpgradeNameEnum.Weapon, 1).First;
+        var barrel = Plane.weapon!.barrels[0];
+        Assert.True(Plane.weapon.isInitialized);
+
+        Await(() => !Track(target) && Logged.Any(entry => entry.Message.Contains("has no muzzle flash")));
+        Await(() => !Track(target) && barrel.bulletPositionIndex == 0);
+        int lost = Lost(target);
+        Await(() => !Track(target) && Lost(target) > lost);
+        ExpectError("has no muzzle flash");
     }
 
     private static TheoryData<int, int> Everywhere(params int[] items)

@@ -9,6 +9,13 @@ public sealed class PlaneSecondWeaponNew : SecondWeaponDriver
 
     protected override int Mode => ChargeMode;
 
+    // Hits count while the main weapon is selected, which it is from the moment the mount starts turning back to it.
+    private bool IsMainWeaponSelected =>
+        _planeMaster is { weaponData: { } selected, weaponsData: [{ } main, not null] } && selected.Name == main.Name;
+
+    // A turn already under way would swallow the order to turn again.
+    private bool CanTurn => IsCanShoot() && !_planeMaster.isWeaponChanging;
+
     public static bool IsCanShoot() => !Touches.IsDown;
 
     protected override void OnEnable()
@@ -31,7 +38,7 @@ public sealed class PlaneSecondWeaponNew : SecondWeaponDriver
 
     protected override void OnFrame()
     {
-        if (_readyToShoot && IsCanShoot() && !_gameManager.gameOver && Clock.Delta > 0f) ChangeWeaponAndShoot();
+        if (_readyToShoot && CanTurn && !_gameManager.gameOver && Clock.Delta > 0f) ChangeWeaponAndShoot();
     }
 
     protected override void OnTurningBack() => UpdateWeaponLoadUI(0f);
@@ -52,14 +59,14 @@ public sealed class PlaneSecondWeaponNew : SecondWeaponDriver
 
     private void OnTargetDamaged()
     {
-        if (_readyToShoot || !IsMainWeaponReady) return;
+        if (_readyToShoot || !IsMainWeaponSelected) return;
         UpdateWeaponLoadUI(_loadValue + _perDamageLoadValue + _perDamageLoadValueIncrease);
         if (_loadValue >= 1f) ShowShootHint();
     }
 
     private void ShowShootHint()
     {
-        if (IsCanShoot()) ChangeWeaponAndShoot();
+        if (CanTurn) ChangeWeaponAndShoot();
         else SetReady(true);
     }
 

@@ -15,6 +15,7 @@ public sealed class Barrel
     /// <summary>Muzzle points, used in turn. Each one's first child carries its flash.</summary>
     public Transform[] bulletPositions = [];
 
-    public readonly List<ParticleEmitter> shootParticles = [];
+    /// <summary>One for each bullet position; none where its first child has no particle system.</summary>
+    public readonly List<ParticleEmitter?> shootParticles = [];
     public int bulletPositionIndex;
 }

@@ -36,6 +36,8 @@ public abstract class WeaponFireControl : WeaponComponent
             else HoldFire();
             _weaponMaster.CallEventSwitchCamera(canShoot);
         }
+        // On every firing frame: a gun that was firing as the mount turned away comes back still marked as firing,
+        // and its dot would stay white while it fires.
         if (canShoot) _inGameController.SetAimDotColor(FiringColor);
 
         Step(canShoot);

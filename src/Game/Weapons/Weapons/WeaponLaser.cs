@@ -45,12 +45,13 @@ public sealed class WeaponLaser : WeaponFireControl
 
     protected override void Step(bool isFiring)
     {
-        if (isFiring) _weaponMaster.CallEventUpdateOverheatValue();
-        bool isLit = isFiring && !_weaponMaster.isOverheated;
-        ActivateLaser(isLit);
+        // An overheated beam still shines and hums; it only stops burning.
+        if (isFiring) ActivateLaser(true);
         bool canHit = UpdateLaserVisuals();
         UpdateLaserPitch();
-        if (isLit && canHit) DamageTarget();
+        if (!isFiring) return;
+        _weaponMaster.CallEventUpdateOverheatValue();
+        if (!_weaponMaster.isOverheated && canHit) DamageTarget();
     }
 
     protected override void HoldFire()

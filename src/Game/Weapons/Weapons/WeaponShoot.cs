@@ -32,7 +32,7 @@ public sealed class WeaponShoot : WeaponComponent
         _perkData = weaponData.weaponType == WeaponTypeEnum.MachineGun ? GetPerkData() : null;
         foreach (var barrel in _weaponMaster.barrels)
             barrel.shootParticles.AddRange(
-                barrel.bulletPositions.Select(position => position.GetChild(0).Get<ParticleEmitter>()));
+                barrel.bulletPositions.Select(position => position.GetChild(0).Find<ParticleEmitter>()));
     }
 
     private void OnShootBarrel(Barrel barrel) => ShootBarrel(barrel).Forget();
@@ -47,16 +47,20 @@ public sealed class WeaponShoot : WeaponComponent
             return;
         }
 
-        var muzzle = barrel.bulletPositions[barrel.bulletPositionIndex];
+        int index = barrel.bulletPositionIndex;
+        var muzzle = barrel.bulletPositions[index];
         shot.transform.SetPose(muzzle.Position, muzzle.Rotation);
         shot.sceneObject.Get<BulletMaster>().CallEventInitialize(_battleMaster, weaponData, _perkData, shot).CallEventShoot();
         shot.rigidbody!.FreezeRotation = true;
         Launch(shot.rigidbody, muzzle.Forward * weaponData.machineGunSettings.bulletImpulse);
 
-        barrel.shootParticles[barrel.bulletPositionIndex].Play();
+        // Moved on first, so that a muzzle without its flash fails its own shots and not every later one of the barrel.
+        barrel.bulletPositionIndex = (index + 1) % barrel.bulletPositions.Length;
+        var flash = barrel.shootParticles[index]
+            ?? throw new InvalidOperationException($"{muzzle.sceneObject.Path} has no muzzle flash.");
+        flash.Play();
         if (shellPositions.Length > 0) EjectShell(shellPositions[_shellPositionIndex++ % shellPositions.Length]).Forget();
         _weaponMaster.CallEventPlayShootFeedback(muzzle);
-        barrel.bulletPositionIndex = (barrel.bulletPositionIndex + 1) % barrel.bulletPositions.Length;
         magazine?.Rotate(Vector3.Up * weaponData.machineGunSettings.barabanRotationPerShoot);
     }
 
