@@ -11,8 +11,9 @@ public static class Preferences
 
     public static bool Has(string key) => _entries.ContainsKey(key);
 
-    /// <summary>The kind of the key's entry, <see cref="int"/>, <see cref="float"/> or <see cref="string"/>; null for none.</summary>
+    /// <summary>The kind of the key's entry: <see cref="int"/>, <see cref="float"/>, <see cref="string"/> or none.</summary>
     public static Type? KindOf(string key) => _entries.GetValueOrDefault(key)?.GetType();
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
     public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
     public static string GetText(string key, string fallback = "") => Get(key, fallback);
