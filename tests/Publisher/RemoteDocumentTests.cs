@@ -21,6 +21,18 @@ public sealed class RemoteDocumentTests : EngineTest
         Assert.StartsWith("my.json: " + problem, Assert.Throws<RemoteDocumentException>(() => Parse(json)).Message);
 
     [Theory]
+    [InlineData("", "it is a folder, not a file")]
+    [InlineData("absent.json", "there is no such file")]
+    public void A_path_that_is_no_file_is_refused_with_what_it_is(string name, string problem)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string path = Path.Combine(folder.FullName, name);
+        var refused = Assert.Throws<RemoteDocumentException>(() => RemoteDocument.Load(path, RemoteConfigsLoader.RecordTypes));
+        folder.Delete();
+        Assert.Equal($"{path}: {problem}", refused.Message);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Overrides_lie_over_the_shipped_values_field_by_field_unless_the_switch_keeps_the_defaults(bool disabled)

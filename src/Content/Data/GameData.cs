@@ -3,7 +3,7 @@ namespace Korvane.Content;
 /// <summary>The data assets that the start scene lists. An asset's name is its save key: never change one.</summary>
 public static class GameData
 {
-    public static readonly Asset<IntVariable> Money = new("Money", () => new());
+    public static readonly Asset<IntVariable> Money = new("Money", () => new() { least = 0 });
 
     public static readonly Asset<GameSettings> Game =
         new("GameSettings", () => new() { winViewDelay = 1.6f, failViewDelay = 2f });

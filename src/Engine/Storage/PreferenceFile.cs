@@ -10,6 +10,12 @@ internal sealed class PreferenceFile(IStorage storage)
     private const string DraftName = "preferences.new.json";
 
     private bool _failureReported;
+    private bool _saved;
+
+    // The file that the preferences were read from, as it was, and where a copy of it is kept once one is asked for.
+    private (string Name, string Text)? _found;
+    private string? _foundCopy;
+    private bool _spareBackup;
 
     public SortedDictionary<string, object> Load() => TryLoad(Name) ?? TryLoad(BackupName) ?? new(StringComparer.Ordinal);
 
@@ -19,9 +25,10 @@ internal sealed class PreferenceFile(IStorage storage)
         try
         {
             storage.Write(DraftName, PreferenceJson.Write(entries));
-            if (storage.Exists(Name)) storage.Move(Name, BackupName);
+            if (!_spareBackup && storage.Exists(Name)) storage.Move(Name, BackupName);
             storage.Move(DraftName, Name);
-            _failureReported = false;
+            _failureReported = _spareBackup = false;
+            _saved = true;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -32,6 +39,31 @@ internal sealed class PreferenceFile(IStorage storage)
         }
     }
 
+    /// <summary>
+    /// Keeps a copy of the file as it was read, once, and says where. A file that holds values which can't be used is no
+    /// good state, so until the next save has replaced it, it does not take the place of the backup.
+    /// </summary>
+    public string KeepFoundAside()
+    {
+        if (_found is not { } found) return "";
+        var (name, text) = found;
+        if (_foundCopy is null)
+        {
+            try
+            {
+                string copy = FreeAsideName();
+                storage.Write(copy, text);
+                _foundCopy = copy;
+                _spareBackup = !_saved;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return $"No copy of {name} as it was could be kept: {error.Message}";
+            }
+        }
+        return $"A copy of {name} as it was is kept as {_foundCopy}.";
+    }
+
     private SortedDictionary<string, object>? TryLoad(string name)
     {
         if (!storage.Exists(name)) return null;
@@ -39,12 +71,10 @@ internal sealed class PreferenceFile(IStorage storage)
         try
         {
             var entries = PreferenceJson.Read(text, out var unreadable);
+            _found = (name, text);
             if (unreadable.Count > 0)
             {
-                string copy = FreeAsideName();
-                storage.Write(copy, text);
-                Log.Warning(
-                    $"{name} has damaged values, which are reset: {string.Join(", ", unreadable)}. A copy is kept as {copy}.");
+                Log.Warning($"{name} has damaged values, which are reset: {string.Join(", ", unreadable)}. {KeepFoundAside()}");
                 TrySave(entries);
             }
             return entries;

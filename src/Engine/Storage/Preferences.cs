@@ -7,8 +7,13 @@ public static class Preferences
     private static PreferenceFile? _file;
     private static bool _changed;
     private static bool _flushed;
+    private static readonly HashSet<string> Reported = [];
 
     public static bool Has(string key) => _entries.ContainsKey(key);
+
+    /// <summary>The kind of the key's entry: <see cref="int"/>, <see cref="float"/>, <see cref="string"/> or none.</summary>
+    public static Type? KindOf(string key) => _entries.GetValueOrDefault(key)?.GetType();
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
     public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
     public static string GetText(string key, string fallback = "") => Get(key, fallback);
@@ -16,6 +21,15 @@ public static class Preferences
     public static void SetFloat(string key, float value) => Set(key, value);
     public static void SetText(string key, string value) => Set(key, value);
     public static void Delete(string key) => _changed |= _entries.Remove(key);
+
+    /// <summary>
+    /// Says once for each key that its saved value can't be used, and what is used instead, and keeps the file as it was
+    /// found so that nothing in it is lost. Putting the value used in its place is up to the caller.
+    /// </summary>
+    public static void ReportUnusable(string key, string problem, string used)
+    {
+        if (Reported.Add(key)) Log.Warning($"The saved {key} {problem}; {used} is used. {_file?.KeepFoundAside()}".TrimEnd());
+    }
 
     /// <summary>Asks for the changes to be written at the end of this frame. Asking again costs nothing.</summary>
     public static void Flush() => _flushed = true;
@@ -25,6 +39,7 @@ public static class Preferences
         _file = new PreferenceFile(storage);
         _entries = _file.Load();
         _changed = _flushed = false;
+        Reported.Clear();
     }
 
     internal static void WriteIfFlushed()

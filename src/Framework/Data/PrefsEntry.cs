@@ -14,28 +14,74 @@ internal static class PrefsEntry
         else if (ToText(aType, aValue) is { } text) Preferences.SetText(aKey, text);
     }
 
-    /// <summary>The stored value. An entry that is absent or of another kind stands for the current value.</summary>
+    /// <summary>
+    /// The stored value. An absent entry stands for the current value; so does one of another kind, which is reported
+    /// and replaced, as is one that can't be read.
+    /// </summary>
     public static object? Read(string aKey, Type aType, object? aCurrent, bool aKeepBadLong = false)
     {
+        if (StoredKind(aType) is not { } kind) return aCurrent;
+        var value = ReadValue(aKey, aType, aCurrent, aKeepBadLong, out bool unreadable);
+        string? problem = Preferences.KindOf(aKey) is { } found && found != kind
+            ? $"is {KindName(found)} where {KindName(kind)} is kept"
+            : unreadable ? "can't be read" : null;
+        if (problem is null) return value;
+
+        string used = aType == typeof(string) ? $"\"{value}\"" : ToText(aType, value) ?? $"{value}";
+        Preferences.ReportUnusable(aKey, problem, used.Length == 0 ? "none" : used);
+        Write(aKey, aType, value);
+        Preferences.Flush();
+        return value;
+    }
+
+    private static object? ReadValue(string aKey, Type aType, object? aCurrent, bool aKeepBadLong, out bool unreadable)
+    {
+        unreadable = false;
         if (aType == typeof(int)) return Preferences.GetInt(aKey, (int)aCurrent!);
         if (aType == typeof(bool)) return Preferences.GetInt(aKey, (bool)aCurrent! ? 1 : 0) > 0;
         if (aType == typeof(float)) return Preferences.GetFloat(aKey, (float)aCurrent!);
 
         var text = Preferences.GetText(aKey, ToText(aType, aCurrent) ?? "");
         if (aType == typeof(string)) return text;
-        if (aType == typeof(long)) return long.TryParse(text, out var number) ? number : aKeepBadLong ? aCurrent : 0L;
+        if (aType == typeof(long))
+        {
+            if (long.TryParse(text, out var number)) return number;
+            unreadable = true;
+            return aKeepBadLong ? aCurrent : 0L;
+        }
         if (aType == typeof(Vector2)) return SaverUtils.StrToVec2(text);
         if (aType == typeof(Vector3)) return SaverUtils.StrToVec3(text);
         if (aType == typeof(Quaternion)) return SaverUtils.StrToQuaternion(text);
-        if (aType == typeof(Color)) return SaverUtils.HexToColor(text, hasAlpha: false) ?? aCurrent;
-        if (aType.IsEnum) return Enum.TryParse(aType, text, out var named) ? named : aCurrent;
+        if (aType == typeof(Color)) return SaverUtils.HexToColor(text, hasAlpha: false) ?? Unreadable(aCurrent, out unreadable);
+        if (aType.IsEnum) return Enum.TryParse(aType, text, out var named) ? named : Unreadable(aCurrent, out unreadable);
         if (aType == typeof(string[])) return Split(text, TextSeparator);
         if (aType == typeof(List<string>)) return Split(text, TextSeparator).ToList();
         if (aType == typeof(float[])) return Array.ConvertAll(Split(text, NumberSeparator), SaverUtils.ParseFloat);
         if (aType == typeof(int[])) return Integers(text);
-        if (aType == typeof(List<int>)) return Integers(text).ToList();
+        return Integers(text).ToList();
+    }
+
+    private static object? Unreadable(object? aCurrent, out bool unreadable)
+    {
+        unreadable = true;
         return aCurrent;
     }
+
+    /// <summary>The kind of entry that a field is kept in; null for a kind of field that is not saved.</summary>
+    private static Type? StoredKind(Type aType) =>
+        aType == typeof(int) || aType == typeof(bool) ? typeof(int)
+        : aType == typeof(float) ? typeof(float)
+        : aType.IsEnum || TextKinds.Contains(aType) ? typeof(string)
+        : null;
+
+    private static readonly Type[] TextKinds =
+    [
+        typeof(string), typeof(long), typeof(Vector2), typeof(Vector3), typeof(Quaternion), typeof(Color),
+        typeof(string[]), typeof(List<string>), typeof(float[]), typeof(int[]), typeof(List<int>),
+    ];
+
+    private static string KindName(Type aKind) =>
+        aKind == typeof(int) ? "a whole number" : aKind == typeof(float) ? "a fractional number" : "a text";
 
     private static string? ToText(Type aType, object? aValue) => aValue switch
     {

@@ -17,6 +17,9 @@ public class SaveableScriptable : DataAsset
 
     public void Save() => _gameSaver.Save(this, _keyPrefix);
 
+    /// <summary>The preference key of a marked field.</summary>
+    protected string KeyOf(string fieldKey) => $"{_keyPrefix}_{fieldKey}";
+
     public void Reload()
     {
         Log.Info($"Reload {Name} EventDataChanged == null {EventDataChanged == null}");

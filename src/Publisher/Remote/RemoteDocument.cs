@@ -22,7 +22,9 @@ public sealed class RemoteDocument
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new RemoteDocumentException(path, File.Exists(path) ? "the file can't be read" : "there is no such file");
+            string problem = Directory.Exists(path) ? "it is a folder, not a file"
+                : File.Exists(path) ? "the file can't be read" : "there is no such file";
+            throw new RemoteDocumentException(path, problem);
         }
     }
 

@@ -52,6 +52,8 @@ public sealed class PreferencesTests : EngineTest
         Restart();
         ExpectWarning("damaged");
         Assert.Equal(coins, Preferences.GetInt("coins"));
+        // The damaged file never takes the place of the last good one.
+        Assert.Contains("\"coins\": 1", _storage.Disk.Files[PreferenceFile.BackupName]);
         Save("coins", 5);
         Assert.Equal(damaged, _storage.Disk.Files["preferences.damaged-1.json"]);
     }

@@ -68,6 +68,38 @@ public sealed class SavingTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("whole", "7", "is a text where a whole number is kept; -3 is used.")]
+    [InlineData("number", 7, "is a whole number where a fractional number is kept; 0.25 is used.")]
+    [InlineData("big", 7, "is a whole number where a text is kept; 1099511627776 is used.")]
+    [InlineData("big", "lots", "can't be read; 1099511627776 is used.")]
+    [InlineData("day", "Someday", "can't be read; Friday is used.")]
+    [InlineData("names", 7, "is a whole number where a text is kept; none is used.")]
+    public void A_value_of_another_kind_or_unreadable_is_said_once_and_replaced_by_the_value_used(
+        string field, object damage, string said)
+    {
+        new AttributeSaver().Save(new Kinds(), "K");
+        if (damage is string text) Preferences.SetText("K_" + field, text);
+        else Preferences.SetInt("K_" + field, (int)damage);
+        string[] Load()
+        {
+            var loaded = new Kinds();
+            new AttributeSaver().Load(loaded, "K");
+            return loaded.Values();
+        }
+
+        Load();
+        Assert.Equal(new Kinds { names = field == "names" ? [] : ["a b", "c"] }.Values(), Load());
+        Assert.Equal([$"The saved K_{field} {said}"], Warnings());
+        Host.Step();
+        Restart();
+        Load();
+        Assert.Single(Warnings());
+    }
+
+    private IEnumerable<string> Warnings() =>
+        Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+
     [Fact]
     public void Absent_entries_keep_the_authored_values_except_an_array_of_texts()
     {

@@ -203,6 +203,23 @@ public sealed class AirBattleTests : BattleTest
         });
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-40, 1)]
+    [InlineData(250, 250)]
+    public void The_remote_enemy_health_is_held_to_at_least_one_percent_and_said_so_once(int percent, int used)
+    {
+        Stage(Wave(Ahead(Enemies.Heavy, 2)));
+        OpenMenu(remote: $$$"""{"LevelConfiguration": {"enemyHealthPercent": {{{percent}}}}}""");
+        Play();
+        Await(() => Battle.enemies.Count == 2);
+
+        Assert.All(Battle.enemies, spawned =>
+            Assert.Equal(Maths.RoundToInt(used / 100f * Enemies.Heavy.Value.health), spawned.enemy.maxHealth));
+        Assert.Equal(percent == used ? 0 : 1,
+            Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("enemyHealthPercent")));
+    }
+
     private void Fight(params SpawnWave[] waves)
     {
         Stage(waves);

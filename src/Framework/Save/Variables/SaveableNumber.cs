@@ -3,7 +3,12 @@ public abstract class SaveableNumber : SaveableScriptable
 {
     public long initialValue;
 
-    [SaveableField("value")] protected long _value;
+    /// <summary>The least value that the game can use; a smaller one in the save is raised to it.</summary>
+    public long least = long.MinValue;
+
+    private const string ValueKey = "value";
+
+    [SaveableField(ValueKey)] protected long _value;
 
     public long Value
     {
@@ -27,5 +32,6 @@ public abstract class SaveableNumber : SaveableScriptable
     {
         SetInitialValues();
         base.OnCreate();
+        if (SavedRange.Hold(KeyOf(ValueKey), ref _value, least, long.MaxValue)) Save();
     }
 }

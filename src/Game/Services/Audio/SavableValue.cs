@@ -57,7 +57,10 @@ public sealed class SavableValue<T>
         else if (decoded && BoxedRecord.Read<T>(bytes[..count]) is T stored)
             value = stored;
         else
-            Log.Warning($"The saved setting {prefsPath} is damaged; using {value}");
+        {
+            Preferences.ReportUnusable(prefsPath, "is damaged", $"{value}");
+            Save();
+        }
     }
 
     private void Save() => Preferences.SetText(prefsPath, Convert.ToBase64String(BoxedRecord.Write(value)));

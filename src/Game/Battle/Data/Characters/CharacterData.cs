@@ -62,7 +62,7 @@ public sealed class CharacterData : SaveableScriptable
     public bool _isAirplane => characterType == CharacterType.Airplane;
     public bool _isBalloon => characterType == CharacterType.Balloon;
 
-    private static WeaponSetData WeaponSet => RemoteIndex.WeaponSet(Settings.Require<WeaponLibrary>().weaponSets);
+    private static WeaponSetData WeaponSet => RemoteValues.WeaponSet(Settings.Require<WeaponLibrary>().weaponSets);
 
     public WeaponData GetActiveMainWeapon() => GetMainWeapon(upgrades.GetSelected(UpgradeNameEnum.Weapon));
     public WeaponData GetActiveSecondWeapon() => GetSecondWeapon(upgrades.GetSelected(UpgradeNameEnum.SecondWeapon));

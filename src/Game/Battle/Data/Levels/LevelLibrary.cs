@@ -13,7 +13,7 @@ public sealed class LevelLibrary : SaveableScriptable
 
     [SaveableField("randomLevel")] private int _randomLevelIndex = -1;
 
-    private LevelsSequence Sequence => RemoteIndex.Sequence(levelsSequence);
+    private LevelsSequence Sequence => RemoteValues.Sequence(levelsSequence);
 
     public bool IsUseNewSpawnScale() => Sequence.useNewSpawnScale;
 

@@ -16,7 +16,9 @@ public sealed class DifficultySettings : SaveableScriptable
     public float healthMod;
     public float damageMod;
 
-    [SaveableField("diff")] private float _diff;
+    private const string DiffKey = "diff";
+
+    [SaveableField(DiffKey)] private float _diff;
 
     public float currentDiff => _diff;
 
@@ -37,6 +39,6 @@ public sealed class DifficultySettings : SaveableScriptable
     {
         base.OnCreate();
         // A damaged save must not make enemies unkillable, or dead on arrival.
-        _diff = Maths.Clamp(_diff, 0f, maxDiff);
+        if (SavedRange.Hold(KeyOf(DiffKey), ref _diff, 0f, maxDiff)) Save();
     }
 }

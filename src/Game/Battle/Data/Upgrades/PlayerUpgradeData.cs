@@ -8,7 +8,7 @@ public sealed class PlayerUpgradeData : DataAsset
     /// <summary>One for each weapon set; the remote configuration picks.</summary>
     public UpgradeSetData[] upgradesSets = [];
 
-    public UpgradeData[] upgrades => RemoteIndex.WeaponSet(upgradesSets).upgrades;
+    public UpgradeData[] upgrades => RemoteValues.WeaponSet(upgradesSets).upgrades;
 
     public UpgradeData GetUpgradeData(UpgradeNameEnum upgradeName)
     {

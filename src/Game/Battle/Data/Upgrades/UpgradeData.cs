@@ -21,8 +21,10 @@ public sealed class UpgradeData : SaveableScriptable
 
     public UpgradeItem[] items = [];
 
-    [SaveableField("current_level")] private int[] _currentLevels = [];
-    [SaveableField("selected_item")] private int _selectedItem;
+    private const string LevelsKey = "current_level", SelectionKey = "selected_item";
+
+    [SaveableField(LevelsKey)] private int[] _currentLevels = [];
+    [SaveableField(SelectionKey)] private int _selectedItem;
 
     public IReadOnlyList<int> currentLevels => _currentLevels;
     public int selectedItem => _selectedItem;
@@ -72,8 +74,10 @@ public sealed class UpgradeData : SaveableScriptable
         base.OnCreate();
         // The save may be damaged, or come from a version with fewer items. Levels of items since removed are kept.
         if (_currentLevels.Length < items.Length) Array.Resize(ref _currentLevels, items.Length);
-        for (int i = 0; i < items.Length; i++) _currentLevels[i] = Math.Max(0, _currentLevels[i]);
-        _selectedItem = Maths.Clamp(_selectedItem, 0, Math.Max(0, items.Length - 1));
+        bool held = false;
+        for (int i = 0; i < items.Length; i++) held |= SavedRange.Hold(KeyOf(LevelsKey), ref _currentLevels[i], 0, int.MaxValue);
+        held |= SavedRange.Hold(KeyOf(SelectionKey), ref _selectedItem, 0, Math.Max(0, items.Length - 1));
+        if (held) Save();
     }
 
     private int Resolve(int itemIndex) => itemIndex == SelectedIndex ? _selectedItem : itemIndex;

@@ -1,0 +1,64 @@
+using System.Text.Json.Nodes;
+using Korvane.Content;
+using Vantrel;
+
+namespace Korvane.Tests;
+
+public sealed class HandEditedSaveTests : BattleTest
+{
+    private readonly MemoryStorage _disk = new();
+
+    [Fact]
+    public void Values_of_the_wrong_kind_or_out_of_range_are_said_once_by_key_shown_sane_and_the_file_is_kept_aside()
+    {
+        Restart(_disk);
+        OpenMenu(level: 4);
+        Flow.CallEventMoneyChange(250);
+        Lines.upgrades[0].Upgrade(0, increaseSelectedItem: false);
+        World.Stop();
+        string good = _disk.Read(PreferenceFile.Name);
+        var edited = JsonNode.Parse(good)!;
+        edited["Money_value"] = 99999;
+        edited["displayLevelIndex"] = -7;
+        string levels = edited.AsObject().First(entry => entry.Key.EndsWith("_current_level")).Key;
+        string otherLevels = ((string)edited[levels]!).Split(' ', 2)[1];
+        edited[levels] = "-3 " + otherLevels;
+        string found = edited.ToJsonString();
+        _disk.Write(PreferenceFile.BackupName, good);
+        _disk.Write(PreferenceFile.Name, found);
+
+        Restart();
+        Logged.Clear();
+        OpenMenu();
+        Host.Run(1f);
+        string[] warned = [.. Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
+        Assert.Equal(
+            [
+                "The saved Money_value is a whole number where a text is kept; 0 is used.",
+                $"The saved {levels} -3 is below 0; 0 is used.",
+                "The saved displayLevelIndex -7 is below 1; 1 is used.",
+            ],
+            warned.Select(warning => warning[..(warning.IndexOf(" used.") + 6)]).Order());
+        Assert.All(warned, warning => Assert.EndsWith(
+            $"A copy of {PreferenceFile.Name} as it was is kept as preferences.damaged-1.json.", warning));
+        Assert.Equal("LEVEL 1", View<MainMenuView>().levelText.Text);
+        Assert.Equal(["0"], Scenes.FindAll<IntVariableUIText>()
+            .Where(counter => counter.intVariable == GameData.Money.Value).Select(counter => counter.countText.Text).Distinct());
+
+        World.Stop();
+        Assert.Equal(found, _disk.Read("preferences.damaged-1.json"));
+        Assert.Equal(good, _disk.Read(PreferenceFile.BackupName));
+        var saved = JsonNode.Parse(_disk.Read(PreferenceFile.Name))!.AsObject();
+        Assert.Equal(("0", 1, "0 " + otherLevels), ((string)saved["Money_value"]!, (int)saved["displayLevelIndex"]!, (string)saved[levels]!));
+        string[] mended = ["Money_value", "displayLevelIndex", levels];
+        Assert.All(edited.AsObject().Where(entry => !mended.Contains(entry.Key)),
+            entry => Assert.Equal(entry.Value!.ToJsonString(), saved[entry.Key]?.ToJsonString()));
+
+        // The sane values were saved, so the next start has nothing to say.
+        Restart();
+        Logged.Clear();
+        OpenMenu();
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.False(_disk.Exists("preferences.damaged-2.json"));
+    }
+}
