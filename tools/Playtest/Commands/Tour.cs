@@ -2,7 +2,7 @@ using Korvane.Content;
 
 namespace Korvane.Playtest;
 
-public sealed record TourResult(int Pictures, int Errors);
+public sealed record TourResult(int Pictures, int Errors, IReadOnlyList<FlatPicture> FlatPictures);
 
 /// <summary>Plays the whole campaign for an <see cref="Album"/>, with a detour to each screen that a winner would miss.</summary>
 public sealed partial class Tour(Session session, string folder)
@@ -23,12 +23,15 @@ public sealed partial class Tour(Session session, string folder)
             Campaign.Win(session, _player, DetourAfterLevel, TextWriter.Null);
             VisitSettings();
             PauseAndLose();
+            VisitEffects(album);
             Campaign.Win(session, _player, Sight.Levels.Length, TextWriter.Null);
             VisitHangar(album);
             VisitDebugTools(album);
             VisitTemplateScreens(album);
         });
-        return new(album.Count, session.Errors);
+        foreach (var flat in album.FlatPictures)
+            session.Faults.Add($"Picture {flat.Name}: one flat colour covers {flat.Share:P0} of the screen.");
+        return new(album.Count, session.Errors, album.FlatPictures);
     }
 
     private void VisitSettings()
