@@ -80,6 +80,11 @@ public sealed partial class ParticleEmitter : Renderer
 
     public ParticleFacing facing;
 
+    /// <summary>
+    /// Meant to be seen right in front of the camera, like a gun's own flash. Any other particle fades as it nears the lens.
+    /// </summary>
+    public bool closeUp;
+
     /// <summary>With <see cref="ParticleFacing.Velocity"/>: the seconds of travel that are added to its length.</summary>
     public float stretch = 0.04f;
 
