@@ -15,6 +15,9 @@ internal sealed class Album(WindowHost window, string folder)
     /// <summary>The pictures of play in which one flat colour covers too much, with its share.</summary>
     public List<FlatPicture> FlatPictures { get; } = [];
 
+    /// <summary>The picture of play with the largest share of one colour.</summary>
+    public FlatPicture? Flattest { get; private set; }
+
     public void Look()
     {
         var subjects = Subjects().Where(subject => !_taken.Contains(subject.Name)).Distinct().ToArray();
@@ -37,6 +40,7 @@ internal sealed class Album(WindowHost window, string folder)
         string file = $"{Count:00}-{plain}.png";
         var picture = window.SaveScreenshot(Path.Combine(folder, file));
         float share = isPlay ? Flatness.MostCommonShare(picture) : 0f;
+        if (share > (Flattest?.Share ?? 0f)) Flattest = new(file, MathF.Round(share, 2));
         if (share > Flatness.Limit) FlatPictures.Add(new(file, MathF.Round(share, 2)));
     }
 

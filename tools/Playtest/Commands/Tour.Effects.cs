@@ -3,11 +3,11 @@ namespace Korvane.Playtest;
 // Close calls: a rammer blown up in the gunner's face, the smoke it leaves, and the first moments of being shot down.
 public sealed partial class Tour
 {
-    private const float PointBlank = 30f;
+    private const float PointBlank = 20f;
     private const float WaitForRammer = 40f;
 
     private static readonly float[] AfterTheKill = [0.3f, 0.5f, 0.8f, 1.2f, 1.7f];
-    private static readonly float[] AfterTheHit = [0.2f, 0.45f, 0.7f, 1f];
+    private static readonly float[] AfterTheHit = [0.15f, 0.3f, 0.45f, 0.7f, 1f];
 
     private void VisitEffects(Album album)
     {
