@@ -75,7 +75,9 @@ public sealed partial class ParticleEmitter : Renderer
 
     public ParticleLook look;
 
-    /// <summary>When set, each particle is this small mesh instead of a flat look. In an opaque material it can't fade.</summary>
+    /// <summary>
+    /// When set, each particle is this small mesh instead of a flat look. In an opaque material it fades only near the lens.
+    /// </summary>
     public Mesh? mesh;
 
     public ParticleFacing facing;
