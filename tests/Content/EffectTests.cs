@@ -21,4 +21,19 @@ public sealed class EffectTests : GameTest
         var expected = keepsUp ? hitStart + player.Position - playerStart : hitStart;
         Assert.InRange(Vector3.Distance(hit.Position, expected), 0f, 1.5f);
     }
+
+    [Theory]
+    [InlineData(Effects.LightSmoke)]
+    [InlineData(Effects.HeavySmoke)]
+    [InlineData(Effects.WreckTrail)]
+    [InlineData(Effects.SmokeColumn)]
+    [InlineData(Effects.ExplosionMedium, 1)]
+    [InlineData(Effects.DirtPuff)]
+    public void Smoke_is_soft_and_see_through_and_thins_as_it_ages(string name, int layer = 0)
+    {
+        var smoke = Effects.Build(name, SceneObject.Create("Test")).AllInChildren<ParticleEmitter>().ElementAt(layer);
+        Assert.Equal((null, Blending.Alpha, ParticleLook.Soft), (smoke.mesh, smoke.material.Blending, smoke.look));
+        var alpha = (float age) => smoke.colorOverLife!.Evaluate(age).A * smoke.color.A;
+        Assert.True(alpha(0.2f) > alpha(0.6f) && alpha(0.6f) > alpha(0.95f) && alpha(0.2f) < 0.9f);
+    }
 }

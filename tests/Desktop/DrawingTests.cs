@@ -36,6 +36,24 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0.2f, 1f)]
+    [InlineData(0.5f, 0.55f)]
+    [InlineData(0.9f, 0f)]
+    [InlineData(3f, 0f)]
+    public void A_particle_fades_out_as_it_nears_the_lens(float shareOfWidth, float expected)
+    {
+        var camera = Spawn(new Camera());
+        camera.transform.SetPose(new Vector3(5, 60, -9), Quaternion.Euler(20, 130, 10));
+        var view = new View(camera, Atmosphere.Current);
+        var centre = camera.ViewportToWorld(new(0.5f, 0.5f, 12));
+
+        // Its radius spans this share of the picture's half-width, which is its narrower side.
+        var radius = shareOfWidth * 12 * MathF.Min(view.Spread.X, view.Spread.Y);
+        Assert.Equal(expected, view.Clearance(centre, radius), 0.05f);
+        Assert.Equal(0, view.Clearance(view.Eye - view.Forward * 5, 0.1f));
+    }
+
+    [Theory]
     [InlineData(540, 960, 135, 720)]
     [InlineData(1000, 480, 432.5f, 360)]
     [InlineData(270, 1000, 67.5f, 620)]

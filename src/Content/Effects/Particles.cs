@@ -1,8 +1,9 @@
 namespace Korvane.Content;
 
 /// <summary>
-/// The layers that effects are made of. Bodies are solid little meshes that shrink away: they read at any distance, and
-/// cost far less to draw than stacks of translucent sheets. Only brief light is flat. Sizes are widths, in metres.
+/// The layers that effects are made of. Fire, water and debris are solid little meshes that shrink away: they read at any
+/// distance, and cost far less to draw than stacks of translucent sheets. Smoke and brief light are flat. Sizes are widths,
+/// in metres.
 /// </summary>
 internal static class Particles
 {
@@ -11,13 +12,19 @@ internal static class Particles
     private static readonly Curve Dwindle = Curve.Linear((0, 1), (0.6f, 0.85f), (1, 0));
     private static readonly Curve Widen = Curve.Linear((0, 0.2f), (0.2f, 0.6f), (0.5f, 0.87f), (1, 1));
     private static readonly Gradient Fade = Gradient.Even(Color.White, Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0));
+    private static readonly Gradient Thinning = new(
+        (0, Color.White.WithAlpha(0.6f)), (0.15f, Color.White.WithAlpha(0.85f)), (0.5f, Color.White.WithAlpha(0.5f)),
+        (1, Color.White.WithAlpha(0)));
+
+    // A soft sprite looks about half as wide as it is.
+    private const float PuffWidth = 1.7f;
 
     private static readonly Gradient Cooling = new(
         (0, Palette.Flash), (0.14f, Palette.Tracer), (0.4f, Palette.Flame), (0.68f, Palette.Ember), (1, Palette.Smoke));
 
     // Lit just enough for their facets to show.
     private static readonly Material Glowing = new() { Lighting = 0.5f, Fog = 0.3f, Color = Color.White.Shade(1.15f) };
-    private static readonly Material Vapour = new() { Lighting = 0.6f, Fog = 0.6f, Color = Color.White.Shade(1.1f) };
+    private static readonly Material Haze = Material.Translucent with { Fog = 0.6f };
     private static readonly Material Spray = new() { Lighting = 0.45f, Color = Color.White.Shade(1.08f) };
 
     private static Mesh Ball => field ??= new MeshBuilder().Sphere(default, 0.5f, Color.White).Roughen(0.035f).Build();
@@ -65,9 +72,9 @@ internal static class Particles
     /// <summary>A cloud of smoke or dust about so wide in all.</summary>
     public static ParticleEmitter Cloud(int count, float size, Color color, float seconds)
     {
-        var cloud = Solid(size > 6 ? Ball : Lump, Vapour, count, size * 0.38f, seconds, Billow);
+        var cloud = Puffs(count, size * 0.38f, color, seconds);
         (cloud.shape, cloud.speed, cloud.drag) = (EmitterShape.Sphere(size * 0.2f), (size * 0.4f, size * 0.9f), 3);
-        (cloud.gravity, cloud.color, cloud.otherColor) = (-size * 0.8f, color, Color.Lerp(color, Palette.PaleSmoke, 0.3f));
+        cloud.gravity = -size * 0.8f;
         return cloud;
     }
 
@@ -91,12 +98,8 @@ internal static class Particles
     }
 
     /// <summary>Smoke without end, so many puffs a second.</summary>
-    public static ParticleEmitter Smoke(float rate, float size, Color color, float seconds)
-    {
-        var smoke = Endless(Solid(size > 4 ? Ball : Lump, Vapour, 0, size, seconds, Billow), rate);
-        (smoke.color, smoke.otherColor) = (color, Color.Lerp(color, Palette.PaleSmoke, 0.22f));
-        return smoke;
-    }
+    public static ParticleEmitter Smoke(float rate, float size, Color color, float seconds) =>
+        Endless(Puffs(0, size, color, seconds), rate);
 
     /// <summary>Fire without end, so many tongues a second.</summary>
     public static ParticleEmitter Flames(float rate, float size, float seconds)
@@ -147,6 +150,14 @@ internal static class Particles
     {
         worldSpace = false, bursts = [new(0, 1)], look = look, size = size, sizeOverLife = growth, lifetime = seconds,
         angle = (0, 360), color = color,
+    };
+
+    // Smoke and dust are soft and see-through, and thin out as they spread; a solid ball would read as a rock.
+    private static ParticleEmitter Puffs(int count, float size, Color color, float seconds) => new()
+    {
+        worldSpace = false, material = Haze, look = ParticleLook.Soft, bursts = [new(0, count)],
+        size = (size * PuffWidth * 0.6f, size * PuffWidth), sizeOverLife = Billow, lifetime = (seconds * 0.6f, seconds),
+        angle = (0, 360), color = color, otherColor = Color.Lerp(color, Palette.PaleSmoke, 0.25f), colorOverLife = Thinning,
     };
 
     private static ParticleEmitter Solid(Mesh mesh, Material material, int count, float size, float seconds, Curve growth) =>

@@ -7,7 +7,8 @@ internal static class GunEffects
 
     public static ParticleEmitter MuzzleFlash(float size) => new()
     {
-        playOnEnable = false, worldSpace = false, duration = 0.05f, bursts = [new(0f, 2f)], lifetime = 0.055f,
+        playOnEnable = false, closeUp = true, worldSpace = false, duration = 0.05f, bursts = [new(0f, 2f)],
+        lifetime = 0.055f,
         size = (size * 0.6f, size), angle = (0f, 360f), look = ParticleLook.Flash, color = Palette.Flash,
         otherColor = Palette.Tracer,
     };
@@ -15,7 +16,8 @@ internal static class GunEffects
     /// <summary>Rises off hot metal. It stays with the weapon, or the slipstream would leave nothing to see.</summary>
     public static ParticleEmitter Steam(float rate, Color color) => new()
     {
-        playOnEnable = false, looping = true, worldSpace = false, rateOverTime = rate, shape = EmitterShape.Fountain(25f, 0.08f),
+        playOnEnable = false, closeUp = true, looping = true, worldSpace = false, rateOverTime = rate,
+        shape = EmitterShape.Fountain(25f, 0.08f),
         lifetime = (0.4f, 0.7f), speed = (0.5f, 1f), size = (0.14f, 0.26f), sizeOverLife = Curve.Linear((0f, 0.5f), (1f, 1.6f)),
         look = ParticleLook.Puff, angle = (0f, 360f), color = color, colorOverLife = Fading,
     };
@@ -48,7 +50,8 @@ internal static class GunEffects
         const float Seconds = 0.7f;
         return new()
         {
-            looping = true, worldSpace = false, rateOverTime = 60f, shape = EmitterShape.Cone(3.5f), lifetime = Seconds,
+            closeUp = true, looping = true, worldSpace = false, rateOverTime = 60f, shape = EmitterShape.Cone(3.5f),
+            lifetime = Seconds,
             speed = (reach / Seconds * 0.5f, reach / Seconds), size = (7f, 11f),
             sizeOverLife = Curve.Linear((0f, 0.03f), (1f, 1f)),
             angle = (0f, 360f), spin = (-120f, 120f), look = ParticleLook.Puff, color = Color.White.WithAlpha(0.55f),

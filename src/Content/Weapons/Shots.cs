@@ -84,7 +84,7 @@ public static class Shots
     private static void BuildBeam(SceneObject root) => root.With(
         new ParticleEmitter
         {
-            looping = true, worldSpace = false, rateOverTime = 60f, lifetime = 0.05f, size = 1f,
+            closeUp = true, looping = true, worldSpace = false, rateOverTime = 60f, lifetime = 0.05f, size = 1f,
             mesh = Rod, facing = ParticleFacing.Emitter,
             color = Palette.Laser.WithAlpha(0.55f), otherColor = Color.White.WithAlpha(0.55f), material = Material.Translucent,
         },

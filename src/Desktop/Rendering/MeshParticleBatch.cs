@@ -8,19 +8,29 @@ internal sealed class MeshParticleBatch
     private const int RoomForABattle = 48_000;
 
     private readonly List<MeshVertex> _vertices = new(RoomForABattle);
+    private readonly List<MeshVertex> _fading = [];
 
     public GpuBuffer Buffer { get; } = MeshVertex.NewBuffer();
     public int Count => _vertices.Count;
 
-    public void Add(ParticleEmitter emitter, Mesh mesh, in View view)
+    /// <summary>
+    /// Adds an emitter's particles as one run of triangles. Those that fade near the lens come last, so that an opaque
+    /// emitter can draw them blended: the result counts them.
+    /// </summary>
+    public int Add(ParticleEmitter emitter, Mesh mesh, in View view, bool isBlended)
     {
         var space = new ParticleSpace(emitter);
         var reach = Vector3.Max(Vector3.Abs(mesh.Bounds.Min), Vector3.Abs(mesh.Bounds.Max));
+        var doubleSided = emitter.material.DoubleSided;
         foreach (ref readonly var particle in emitter.Particles)
         {
             var centre = space.Place(particle);
             var size = emitter.SizeOf(particle) * space.Scale;
-            if (!view.Sees(centre, (reach * size).Length())) continue;
+            var extent = reach * size;
+            if (!view.Sees(centre, extent.Length())) continue;
+
+            var clearance = emitter.closeUp ? 1 : view.Clearance(centre, MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)));
+            if (clearance < 0.01f) continue;
 
             var spin = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, particle.Angle);
             var rotation = emitter.facing switch
@@ -30,9 +40,16 @@ internal sealed class MeshParticleBatch
                 ParticleFacing.Level => Quaternion.CreateFromAxisAngle(Vector3.UnitY, particle.Angle),
                 _ => Quaternion.CreateFromAxisAngle(particle.Axis, particle.Angle),
             };
-            Add(mesh, Matrix4x4.Compose(centre, rotation, size), emitter.ColorOf(particle), emitter.material.DoubleSided,
-                view.Eye);
+            var tint = emitter.ColorOf(particle);
+            tint.W *= clearance;
+            Add(clearance < 1 && !isBlended ? _fading : _vertices, mesh, Matrix4x4.Compose(centre, rotation, size), tint,
+                doubleSided, view.Eye);
         }
+
+        var faded = _fading.Count;
+        _vertices.AddRange(CollectionsMarshal.AsSpan(_fading));
+        _fading.Clear();
+        return faded;
     }
 
     public void Upload()
@@ -41,7 +58,8 @@ internal sealed class MeshParticleBatch
         _vertices.Clear();
     }
 
-    private void Add(Mesh mesh, in Matrix4x4 toWorld, Vector4 tint, bool doubleSided, Vector3 eye)
+    private static void Add(List<MeshVertex> vertices, Mesh mesh, in Matrix4x4 toWorld, Vector4 tint, bool doubleSided,
+        Vector3 eye)
     {
         var (positions, colors) = (mesh.Positions, mesh.Colors);
         var (plain, tinted) = (0u, 0u);
@@ -56,7 +74,7 @@ internal sealed class MeshParticleBatch
 
             // Dropping the far side here halves the work of a software renderer.
             if (!doubleSided && Vector3.Dot(normal, a - eye) >= 0) continue;
-            _vertices.AddRange(new(a, normal, Tint(colors[i])), new(b, normal, Tint(colors[i + 1])),
+            vertices.AddRange(new(a, normal, Tint(colors[i])), new(b, normal, Tint(colors[i + 1])),
                 new(c, normal, Tint(colors[i + 2])));
         }
     }

@@ -106,12 +106,18 @@ internal sealed class SceneRenderer
 
     private void Add(ParticleEmitter emitter, Mesh mesh, in View view)
     {
-        var first = _meshParticles.Count;
-        _meshParticles.Add(emitter, mesh, view);
         var surface = Surface.Of(emitter.material, emitter.Block, emitter.Block);
-        var count = _meshParticles.Count - first;
-        var draw = new Draw(_meshProgram, _meshParticles.Buffer, first, count, Sides.Both, new(Matrix4x4.Identity, surface));
-        Queue(draw, surface, Distance(emitter, emitter.transform.Position, view));
+        var isBlended = surface.Blending != Blending.Opaque;
+        var first = _meshParticles.Count;
+        var faded = _meshParticles.Add(emitter, mesh, view, isBlended);
+        var solid = _meshParticles.Count - first - faded;
+        var distance = Distance(emitter, emitter.transform.Position, view);
+        var uniforms = new MeshUniforms(Matrix4x4.Identity, surface);
+        Queue(new Draw(_meshProgram, _meshParticles.Buffer, first, solid, Sides.Both, uniforms), surface, distance);
+
+        // Those near the lens are see-through, whatever the material.
+        var fading = new Draw(_meshProgram, _meshParticles.Buffer, first + solid, faded, Sides.Both, uniforms);
+        _blended.Add(-distance, fading);
     }
 
     private void Queue(in Draw draw, in Surface surface, float distance)

@@ -24,7 +24,10 @@ internal sealed class SpriteBatch
 
             // One that is about to fill the picture fades instead: it would blind the player and cost a whole screen of blending.
             var color = emitter.ColorOf(particle) * tint;
-            color.W *= Maths.Clamp01(view.DepthOf(centre) / (MathF.Min(half.X, half.Y) + 1e-6f) - 1);
+            var radius = MathF.Min(half.X, half.Y);
+            color.W *= emitter.closeUp
+                ? Maths.Clamp01(view.DepthOf(centre) / (radius + 1e-6f) - 1)
+                : view.Clearance(centre, radius);
             if (color.W < 0.01f) continue;
 
             var packed = Color.FromVector(color).Pack();

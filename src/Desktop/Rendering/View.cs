@@ -41,6 +41,19 @@ internal readonly struct View
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
+    /// <summary>
+    /// How much of a particle of this radius is let through: all of it while it is small in the picture, none once it would
+    /// span most of the picture's width. Near the lens an effect would otherwise blind the player with a slab of colour.
+    /// </summary>
+    public float Clearance(Vector3 centre, float radius)
+    {
+        const float Clear = 0.3f, Gone = 0.75f;
+        var depth = DepthOf(centre);
+        if (depth <= radius) return 0;
+        var share = radius / (depth * MathF.Min(Spread.X, Spread.Y));
+        return Maths.Clamp01((Gone - share) / (Gone - Clear));
+    }
+
     public bool Sees(Vector3 centre, float radius)
     {
         var point = Vector3.Transform(centre, _toView);

@@ -70,17 +70,40 @@ public sealed class WindowHost : IHost, IDisposable
         if (!SkipDrawing) Raylib.EndDrawing();
     }
 
-    /// <summary>Writes the world as it stands to a PNG file.</summary>
-    public void SaveScreenshot(string path)
+    /// <summary>Writes the world as it stands to a PNG file, and gives back the picture.</summary>
+    public Texture SaveScreenshot(string path)
     {
         Paint();
         var picture = Raylib.LoadImageFromScreen();
-        var saved = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
-        if (!saved) throw new IOException($"Can't write the picture {path}.");
+        try
+        {
+            if (!Raylib.ExportImage(picture, path)) throw new IOException($"Can't write the picture {path}.");
+            return Copy(picture);
+        }
+        finally
+        {
+            Raylib.UnloadImage(picture);
+        }
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static unsafe Texture Copy(Image picture)
+    {
+        var copy = new Texture(picture.Width, picture.Height);
+        var colors = Raylib.LoadImageColors(picture);
+        try
+        {
+            // Both hold a pixel as its red, green, blue and alpha bytes in turn.
+            new ReadOnlySpan<uint>(colors, copy.Pixels.Length).CopyTo(copy.Pixels);
+        }
+        finally
+        {
+            Raylib.UnloadImageColors(colors);
+        }
+
+        return copy;
+    }
 
     HostInput IHost.ReadInput() => ScriptedInput ?? _controls.Read();
 

@@ -108,6 +108,16 @@ public sealed class AirBattleTests : BattleTest
     }
 
     [Fact]
+    public void Once_shot_down_the_player_is_seen_from_outside_its_own_fireball()
+    {
+        OpenMenu();
+        Play();
+        Kill(Plane);
+        Host.Run(0.1f);
+        Assert.InRange(Vector3.Distance(Camera.Main!.transform.Position, Plane.model.Position), 25f, 60f);
+    }
+
+    [Fact]
     public void A_death_between_waves_and_a_quick_revive_send_one_wave_only()
     {
         var first = Wave(Ahead(Enemies.Gunner));

@@ -2,6 +2,8 @@ using Korvane.Desktop;
 
 namespace Korvane.Playtest;
 
+public sealed record FlatPicture(string Name, float Share);
+
 /// <summary>Looks on while the game is played, and takes one picture of each thing that it has not seen before.</summary>
 internal sealed class Album(WindowHost window, string folder)
 {
@@ -10,24 +12,36 @@ internal sealed class Album(WindowHost window, string folder)
 
     public int Count => _taken.Count;
 
+    /// <summary>The pictures of play in which one flat colour covers too much, with its share.</summary>
+    public List<FlatPicture> FlatPictures { get; } = [];
+
+    /// <summary>The picture of play with the largest share of one colour.</summary>
+    public FlatPicture? Flattest { get; private set; }
+
     public void Look()
     {
         var subjects = Subjects().Where(subject => !_taken.Contains(subject.Name)).Distinct().ToArray();
         foreach (string gone in _framesInView.Keys.Except(subjects.Select(subject => subject.Name)).ToArray())
             _framesInView.Remove(gone);
 
+        bool isPlay = Sight.Place == Place.Battle;
         foreach (var (name, settleSeconds) in subjects)
         {
             int frames = _framesInView[name] = _framesInView.GetValueOrDefault(name) + 1;
-            if (frames * HeadlessHost.FrameSeconds >= settleSeconds) Take(name);
+            if (frames * HeadlessHost.FrameSeconds >= settleSeconds) Take(name, isPlay);
         }
     }
 
-    public void Take(string name)
+    /// <param name="isPlay">It shows the battle, in which no flat colour may take much of the screen.</param>
+    public void Take(string name, bool isPlay = false)
     {
         _taken.Add(name);
         string plain = string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? char.ToLowerInvariant(letter) : '-'));
-        window.SaveScreenshot(Path.Combine(folder, $"{Count:00}-{plain}.png"));
+        string file = $"{Count:00}-{plain}.png";
+        var picture = window.SaveScreenshot(Path.Combine(folder, file));
+        float share = isPlay ? Flatness.MostCommonShare(picture) : 0f;
+        if (share > (Flattest?.Share ?? 0f)) Flattest = new(file, MathF.Round(share, 2));
+        if (share > Flatness.Limit) FlatPictures.Add(new(file, MathF.Round(share, 2)));
     }
 
     /// <summary>What is in view, each with how long it must stay there to look its best.</summary>

@@ -2,7 +2,7 @@ using Korvane.Content;
 
 namespace Korvane.Playtest;
 
-public sealed record TourResult(int Pictures, int Errors);
+public sealed record TourResult(int Pictures, int Errors, IReadOnlyList<FlatPicture> FlatPictures, FlatPicture? Flattest);
 
 /// <summary>Plays the whole campaign for an <see cref="Album"/>, with a detour to each screen that a winner would miss.</summary>
 public sealed partial class Tour(Session session, string folder)
@@ -24,12 +24,15 @@ public sealed partial class Tour(Session session, string folder)
             VisitSettings();
             VisitMenuWithoutHangar(album);
             PauseAndLose();
+            VisitEffects(album);
             Campaign.Win(session, _player, Sight.Levels.Length, TextWriter.Null);
             VisitHangar(album);
             VisitDebugTools(album);
             VisitTemplateScreens(album);
         });
-        return new(album.Count, session.Errors);
+        foreach (var flat in album.FlatPictures)
+            session.Faults.Add($"Picture {flat.Name}: one flat colour covers {flat.Share:P0} of the screen.");
+        return new(album.Count, session.Errors, album.FlatPictures, album.Flattest);
     }
 
     private void VisitSettings()

@@ -75,10 +75,17 @@ public sealed partial class ParticleEmitter : Renderer
 
     public ParticleLook look;
 
-    /// <summary>When set, each particle is this small mesh instead of a flat look. In an opaque material it can't fade.</summary>
+    /// <summary>
+    /// When set, each particle is this small mesh instead of a flat look. In an opaque material it fades only near the lens.
+    /// </summary>
     public Mesh? mesh;
 
     public ParticleFacing facing;
+
+    /// <summary>
+    /// Meant to be seen right in front of the camera, like a gun's own flash. Any other particle fades as it nears the lens.
+    /// </summary>
+    public bool closeUp;
 
     /// <summary>With <see cref="ParticleFacing.Velocity"/>: the seconds of travel that are added to its length.</summary>
     public float stretch = 0.04f;

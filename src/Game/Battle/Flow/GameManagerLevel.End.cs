@@ -20,8 +20,15 @@ public sealed partial class GameManagerLevel
         _screenPointerManager.DeleteAllPointers();
         _cameraController.SwitchCamera(IsAirBattle ? VirtualCameraName.Wait : VirtualCameraName.BombingWait);
 
-        if (isPlayerWin) AdvanceLevel();
-        else AfterDelay(_gameSettings.failViewDelay, _fail.Show).Forget();
+        if (isPlayerWin)
+        {
+            AdvanceLevel();
+            return;
+        }
+
+        // The gunner's seat is inside the plane's own fireball: the view cuts to the outside instead of flying out through it.
+        CutTheBlendShort().Forget();
+        AfterDelay(_gameSettings.failViewDelay, _fail.Show).Forget();
     }
 
     private void AdvanceLevel()
