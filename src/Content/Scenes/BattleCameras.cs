@@ -30,7 +30,7 @@ internal static class BattleCameras
     private static RigCamera Outside(Vector3 offset) => new()
     {
         FollowOffset = offset, FollowHeadingOnly = true, TurnEaseTime = 1.5f, FieldOfView = 54f, BlendTime = 1f,
-        Composer = new() { TrackedOffset = new(0f, -0.5f, 0f) },
+        Clearance = new(), Composer = new() { TrackedOffset = new(0f, -0.5f, 0f) },
     };
 
     private static RigCamera Gunner(float fieldOfView, float blend) => new()
