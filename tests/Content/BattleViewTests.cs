@@ -12,7 +12,7 @@ public sealed class BattleViewTests : BattleTest
     [InlineData(3, LevelScenes.Desert)]
     [InlineData(4, LevelScenes.Arctic)]
     [InlineData(6, LevelScenes.Strait)]
-    public void The_fall_is_watched_from_above_the_sea_and_clear_of_land_with_the_wreck_in_view(int level, string scene)
+    public void The_fall_is_watched_from_above_the_sea_clear_of_land_and_smoke_with_the_wreck_in_view(int level, string scene)
     {
         foreach (float flown in (float[])[3f, 14f, 26f])
         {
@@ -35,6 +35,8 @@ public sealed class BattleViewTests : BattleTest
                 Assert.False(IsBelowLand(land, eye, 1f), $"Land {where}");
                 if (frame < 90 || frame % 10 != 0) continue;
 
+                Assert.False(IsInSmoke(eye), $"Smoke {where}");
+
                 var seen = Camera.Main.WorldToScreen(wreck);
                 Assert.True(seen.Z > 0f && Screen.SafeArea.Contains(seen.XY), $"Wreck at {seen} {where}");
                 for (float share = 0.1f; share < 0.8f; share += 0.1f)
@@ -44,6 +46,15 @@ public sealed class BattleViewTests : BattleTest
             Restart();
         }
     }
+
+    // A puff near the lens would cover the view.
+    private static bool IsInSmoke(Vector3 eye) => Scenes.FindAll<ParticleEmitter>().Any(emitter =>
+    {
+        foreach (var particle in emitter.Particles)
+            if (Vector3.Distance(emitter.worldSpace ? particle.Position : emitter.transform.ToWorldPoint(particle.Position), eye)
+                < particle.Size * particle.Scale / 2f + 2f) return true;
+        return false;
+    });
 
     private static bool IsBelowLand(Vector3[] land, Vector3 point, float margin) => land.Any(corner =>
         MathF.Abs(corner.X - point.X) < 4f && MathF.Abs(corner.Z - point.Z) < 4f && corner.Y > point.Y - margin);

@@ -19,7 +19,7 @@ internal static class BattleCameras
         });
 
         Add(root, VirtualCameraName.Wait, Outside(MenuOffset));
-        Add(root, VirtualCameraName.BombingWait, Outside(new(13f, 11f, -27f)));
+        Add(root, VirtualCameraName.BombingWait, Outside(new(13f, 11f, 27f)));
         Add(root, VirtualCameraName.Game, Gunner(fieldOfView: 60f, blend: 0.8f));
         Add(root, VirtualCameraName.Shoot, Gunner(fieldOfView: 54f, blend: 0.5f));
         Add(root, VirtualCameraName.Bombing, Gunner(fieldOfView: 60f, blend: 0.8f));

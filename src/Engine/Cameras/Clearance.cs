@@ -11,11 +11,14 @@ public sealed class Clearance
     private float _swing;
     private float? _easedSwing;
 
-    /// <summary>Metres between the camera and the top of whatever is under it.</summary>
-    public float Height { get; init; } = 5f;
+    /// <summary>Metres between the camera and the top of whatever is round it, so that nothing fills the view up close.</summary>
+    public float Height { get; init; } = 6f;
+
+    /// <summary>How far round the camera that counts.</summary>
+    public float Radius { get; init; } = 36f;
 
     /// <summary>Metres between the line of sight and what it passes over, short of the target's own ground.</summary>
-    public float SightHeight { get; init; } = 2f;
+    public float SightHeight { get; init; } = 4f;
 
     public float SwingEaseTime { get; init; } = 0.6f;
 
@@ -52,7 +55,15 @@ public sealed class Clearance
     // How far the camera must rise to be clear. Rising by h lifts a point of the sight line by h times its share of the way.
     private float LiftAt(HeightMap ground, Vector3 camera, Vector3 target)
     {
-        float lift = ground.HeightNear(camera.X, camera.Z) + Height - camera.Y;
+        float top = ground.HeightNear(camera.X, camera.Z);
+        for (int bearing = 0; bearing < 8; bearing++)
+        {
+            var way = Quaternion.Euler(0f, bearing * 45f, 0f) * Vector3.Forward;
+            foreach (float reach in (ReadOnlySpan<float>)[Radius / 3f, Radius * 2f / 3f, Radius])
+                top = MathF.Max(top, ground.HeightNear(camera.X + way.X * reach, camera.Z + way.Z * reach));
+        }
+
+        float lift = top + Height - camera.Y;
         for (float share = 0.1f; share < 0.75f; share += 0.1f)
         {
             var point = Vector3.Lerp(camera, target, share);
