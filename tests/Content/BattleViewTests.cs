@@ -1,4 +1,5 @@
 using Korvane.Content;
+using Vantrel.UI;
 
 namespace Korvane.Tests;
 
@@ -45,6 +46,49 @@ public sealed class BattleViewTests : BattleTest
 
             Restart();
         }
+    }
+
+    // With the gun at rest, as at the start of each wave: every side path, from where enemies appear to where the nearest of
+    // them stop, and as far back as the farthest stop, must show above the gun and the health bar but for a moment.
+    [Fact]
+    public void Enemies_on_their_way_in_and_where_they_stop_are_not_hidden_by_the_gun_or_the_health_bar()
+    {
+        OpenMenu(AirLevel);
+        Menu.Require<MainMenuController>().Hide();
+        Flow.CallEventStartLevel();
+        Await(() => Plane.weapon is not null && View<InGameView>().IsVisible);
+        Host.Run(1f);
+        var camera = Camera.Main!;
+        var gun = Plane.weapon!.sceneObject.AllInChildren<MeshRenderer>()
+            .SelectMany(renderer => renderer.mesh!.Positions.Select(corner => camera.WorldToScreen(renderer.transform.ToWorldPoint(corner))))
+            .Chunk(3).Where(triangle => triangle.All(corner => corner.Z > 0f)).ToArray();
+        var bar = View<InGameView>().healthBar.sceneObject.AllInChildren<UiRect>().Select(Ui.ScreenRectOf).ToArray();
+        bool Hidden(Vector3 point) => camera.WorldToScreen(point) is var seen && seen.Z > 0f
+            && (bar.Any(box => box.Contains(seen.XY)) || gun.Any(triangle => IsInside(triangle, seen.XY)));
+
+        const float Step = 2f, Moment = 20f, NearestStop = 66f, FarthestStop = 98f;
+        Assert.NotEmpty(gun);
+        foreach (var side in Battle.enemyPaths)
+        {
+            float hiddenFor = 0f;
+            for (float along = 0f; along < side.path.Length; along += Step)
+            {
+                var local = side.path.transform.ToLocalPoint(side.path.PointAt(along));
+                if (local.Length() < NearestStop) break;
+                if (!Hidden(Plane.pathContainer.ToWorldPoint(local))) continue;
+                hiddenFor += Step;
+                Assert.True(local.Length() > FarthestStop, $"{side.enemySide} hides where it stops, {local.Length()} m out");
+            }
+
+            Assert.True(hiddenFor < Moment, $"{side.enemySide} hides for {hiddenFor} m of its way in");
+        }
+    }
+
+    private static bool IsInside(Vector3[] triangle, Vector2 point)
+    {
+        static float Side(Vector3 from, Vector3 to, Vector2 p) => (to.X - from.X) * (p.Y - from.Y) - (to.Y - from.Y) * (p.X - from.X);
+        var (a, b, c) = (Side(triangle[0], triangle[1], point), Side(triangle[1], triangle[2], point), Side(triangle[2], triangle[0], point));
+        return (a >= 0f && b >= 0f && c >= 0f) || (a <= 0f && b <= 0f && c <= 0f);
     }
 
     // A puff near the lens would cover the view.
