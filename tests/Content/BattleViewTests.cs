@@ -15,11 +15,13 @@ public sealed class BattleViewTests : BattleTest
     [InlineData(6, LevelScenes.Strait)]
     public void The_fall_is_watched_from_above_the_sea_clear_of_land_and_smoke_with_the_wreck_in_view(int level, string scene)
     {
+        // The last fall comes after a revive, on a plane that has been replaced.
         foreach (float flown in (float[])[3f, 14f, 26f])
         {
             OpenMenu(level);
             Assert.Equal(scene, Scenes.Active.Name);
             Play();
+            if (flown > 20f) LoseAndRevive();
             Host.Run(flown);
             Kill(Plane);
             var land = Scenes.FindAll<MeshRenderer>().Where(renderer => renderer.sceneObject.Name == "Land")
