@@ -8,14 +8,14 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
     // Nothing that flies or falls gets further from the path than this.
     private const float SolidWithin = 350;
 
-    // Metres a side of the squares that the cameras keep above.
-    private const float HeightCell = 8;
-
     public required Mesh[] Chunks { get; init; }
     public required Island[] Islands { get; init; }
     public required ShoreMap Shores { get; init; }
     public required Cloud[] Sky { get; init; }
     public required Material CloudMaterial { get; init; }
+
+    /// <summary>What the cameras keep above.</summary>
+    public required HeightMap Heights { get; init; }
 
     /// <summary>A root object for a scene. Its own <see cref="BezierPath"/> is the player's path.</summary>
     public SceneObject Build()
@@ -23,7 +23,7 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
         var root = new SceneObject("Scenery");
         root.Add(atmosphere());
         root.Add(new BezierPath(flightPath));
-        root.Add(new HeightField { map = Heights.Value });
+        root.Add(new HeightField { map = Heights });
 
         var water = Child(root, "Sea", Layers.Water);
         water.Add(sea()).shores = Shores;
@@ -39,19 +39,6 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
         }
 
         return root;
-    }
-
-    // The corners of every face of land, plant and building, with the middles of its edges and of the face between them.
-    private Lazy<HeightMap> Heights =>
-        field ??= new(() => new HeightMap(Chunks.SelectMany(chunk => Surface(chunk.Positions)), HeightCell, floor: 0));
-
-    private static IEnumerable<Vector3> Surface(Vector3[] corners)
-    {
-        for (int i = 0; i + 2 < corners.Length; i += 3)
-        {
-            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
-            foreach (var point in (Vector3[])[a, b, c, (a + b) / 2, (b + c) / 2, (c + a) / 2, (a + b + c) / 3]) yield return point;
-        }
     }
 
     private bool IsNearPath(Island island) => Enumerable.Range(0, 64)
