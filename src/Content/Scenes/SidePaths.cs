@@ -20,7 +20,8 @@ public static class SidePaths
     private static readonly Vector2 SpareOffset = new(7f, 6f);
 
     // Bearings are degrees right and up, far enough apart that planes holding station don't touch. A path starts "swing"
-    // degrees round from its bearing, so most appear near the middle of the view and then fan out.
+    // degrees round from its bearing, so most appear near the middle of the view and then fan out. The gun fills the bottom
+    // of the middle, so the low paths come in to either side of it, and the one between them no lower than its top.
     private static readonly (EnemySideEnum Side, float Swing, Vector2[] Bearings)[] Sides =
     [
         (Mid, 0f, [new(0, 4), new(-14, 5), new(14, 5)]),

@@ -28,8 +28,9 @@ public sealed class Clearance
     {
         if (HeightField.Active is not { } ground) return position;
 
-        // The bearing it has, while that stays free; else the free one nearest to where it was put.
-        if (LiftAt(ground, Swung(position, target, _swing), target) > 0f)
+        // Where it was put, when that is free; else the bearing it has, while that stays free; else the free one nearest.
+        if (LiftAt(ground, position, target) <= 0f) _swing = 0f;
+        else if (LiftAt(ground, Swung(position, target, _swing), target) > 0f)
         {
             float leastLift = float.MaxValue;
             for (int step = 0; step <= 180f / SwingStep * 2; step++)
