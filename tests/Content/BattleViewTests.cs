@@ -51,9 +51,9 @@ public sealed class BattleViewTests : BattleTest
     }
 
     // With the gun at rest, as at the start of each wave: every side path, from where enemies appear to where the nearest of
-    // them stop, and as far back as the farthest stop, must show above the gun and the health bar but for a moment.
+    // them stop, and as far back as the farthest stop, must show clear of the gun and the HUD's bottom row but for a moment.
     [Fact]
-    public void Enemies_on_their_way_in_and_where_they_stop_are_not_hidden_by_the_gun_or_the_health_bar()
+    public void Enemies_on_their_way_in_and_where_they_stop_are_not_hidden_by_the_gun_or_the_hud()
     {
         OpenMenu(AirLevel);
         Menu.Require<MainMenuController>().Hide();
@@ -64,10 +64,18 @@ public sealed class BattleViewTests : BattleTest
         var gun = Plane.weapon!.sceneObject.AllInChildren<MeshRenderer>()
             .SelectMany(renderer => renderer.mesh!.Positions.Select(corner => camera.WorldToScreen(renderer.transform.ToWorldPoint(corner))))
             .Chunk(3).Where(triangle => triangle.All(corner => corner.Z > 0f)).ToArray();
-        var bar = View<InGameView>().healthBar.sceneObject.AllInChildren<UiRect>().Select(Ui.ScreenRectOf).ToArray();
-        bool Hidden(Vector3 point) => camera.WorldToScreen(point) is var seen && seen.Z > 0f
-            && (bar.Any(box => box.Contains(seen.XY)) || gun.Any(triangle => IsInside(triangle, seen.XY)));
 
+        // The second weapon's button counts too, though it shows only once there is a second weapon.
+        var hud = View<InGameView>();
+        var boxes = hud.healthBar.sceneObject.AllInChildren<UiRect>().Append(hud.weaponButton.Get<UiRect>())
+            .Select(Ui.ScreenRectOf).ToArray();
+
+        // Hidden when the bottom of its body is: some 40 pixels below its middle at fighting distance.
+        bool Hidden(Vector3 point) => camera.WorldToScreen(point) is var seen && seen.Z > 0f
+            && (seen.XY - Vector2.UnitY * 40f) is var belly
+            && (boxes.Any(box => box.Contains(belly)) || gun.Any(triangle => IsInside(triangle, belly)));
+
+        // A moment is the stretch that an enemy covers in half a second.
         const float Step = 2f, Moment = 20f, NearestStop = 66f, FarthestStop = 98f;
         Assert.NotEmpty(gun);
         foreach (var side in Battle.enemyPaths)

@@ -28,7 +28,7 @@ public static class SidePaths
         (MidLow, 0f, [new(-7, -8), new(7, -8), new(-21, -7), new(21, -7)]),
         (MidCurve, 30f, [new(-8, 13), new(8, 13)]),
         (Top, 0f, [new(0, 22), new(-16, 21), new(16, 21), new(0, 34)]),
-        (Bottom, 0f, [new(-9, -15), new(9, -15), new(0, -7)]),
+        (Bottom, 0f, [new(-7, -12), new(7, -12), new(-16, -9)]),
         (Left, 12f, [new(-28, 4), new(-42, 6), new(-31, 17), new(-45, 19)]),
         (Right, -12f, [new(28, 4), new(42, 6), new(31, 17), new(45, 19)]),
         (HordeLeft, 18f, [new(-35, -7), new(-49, -5), new(-56, 8), new(-22, 31), new(-38, 31), new(-59, 21)]),
