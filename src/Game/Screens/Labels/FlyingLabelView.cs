@@ -31,7 +31,8 @@ public sealed class FlyingLabelView : Component
     {
         float apart = row.Length() * 0.99f;
         while (apart > 0f && pool.Exists(other =>
-            other.start is { } start && start.Container == container && Vector3.Distance(start.Position, position) < apart))
+            other is { sceneObject.IsActiveSelf: true, start: { } start } && start.Container == container
+            && Vector3.Distance(start.Position, position) < apart))
             position -= row;
         return position;
     }
