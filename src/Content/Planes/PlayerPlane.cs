@@ -5,7 +5,8 @@ namespace Korvane.Content;
 internal static class PlayerPlane
 {
     // The muzzle is below the gunner's eye; raised by this much, its shots cross the line of sight at fighting distance.
-    private const float Convergence = 0.7f;
+    private const float FightingDistance = 75f;
+    private static readonly float Convergence = MathF.Atan(WeaponModel.Eye.Y / FightingDistance) * Maths.RadToDeg;
 
     public static Template Named(string name, Func<AircraftModel> aircraft) =>
         new($"Player{name}", root => Build(root, aircraft()));

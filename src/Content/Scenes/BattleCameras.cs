@@ -19,7 +19,7 @@ internal static class BattleCameras
         });
 
         Add(root, VirtualCameraName.Wait, Outside(MenuOffset));
-        Add(root, VirtualCameraName.BombingWait, Outside(new(13f, 11f, -27f)));
+        Add(root, VirtualCameraName.BombingWait, Outside(new(13f, 11f, 27f)));
         Add(root, VirtualCameraName.Game, Gunner(fieldOfView: 60f, blend: 0.8f));
         Add(root, VirtualCameraName.Shoot, Gunner(fieldOfView: 54f, blend: 0.5f));
         Add(root, VirtualCameraName.Bombing, Gunner(fieldOfView: 60f, blend: 0.8f));
@@ -30,7 +30,7 @@ internal static class BattleCameras
     private static RigCamera Outside(Vector3 offset) => new()
     {
         FollowOffset = offset, FollowHeadingOnly = true, TurnEaseTime = 1.5f, FieldOfView = 54f, BlendTime = 1f,
-        Composer = new() { TrackedOffset = new(0f, -0.5f, 0f) },
+        Clearance = new(), Composer = new() { TrackedOffset = new(0f, -0.5f, 0f) },
     };
 
     private static RigCamera Gunner(float fieldOfView, float blend) => new()

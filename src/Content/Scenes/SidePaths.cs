@@ -20,14 +20,15 @@ public static class SidePaths
     private static readonly Vector2 SpareOffset = new(7f, 6f);
 
     // Bearings are degrees right and up, far enough apart that planes holding station don't touch. A path starts "swing"
-    // degrees round from its bearing, so most appear near the middle of the view and then fan out.
+    // degrees round from its bearing, so most appear near the middle of the view and then fan out. The gun fills the bottom
+    // of the middle, so the low paths come in to either side of it, and the one between them no lower than its top.
     private static readonly (EnemySideEnum Side, float Swing, Vector2[] Bearings)[] Sides =
     [
         (Mid, 0f, [new(0, 4), new(-14, 5), new(14, 5)]),
         (MidLow, 0f, [new(-7, -8), new(7, -8), new(-21, -7), new(21, -7)]),
         (MidCurve, 30f, [new(-8, 13), new(8, 13)]),
         (Top, 0f, [new(0, 22), new(-16, 21), new(16, 21), new(0, 34)]),
-        (Bottom, 0f, [new(0, -18), new(-15, -18), new(15, -18)]),
+        (Bottom, 0f, [new(-7, -12), new(7, -12), new(-16, -9)]),
         (Left, 12f, [new(-28, 4), new(-42, 6), new(-31, 17), new(-45, 19)]),
         (Right, -12f, [new(28, 4), new(42, 6), new(31, 17), new(45, 19)]),
         (HordeLeft, 18f, [new(-35, -7), new(-49, -5), new(-56, 8), new(-22, 31), new(-38, 31), new(-59, 21)]),

@@ -47,6 +47,9 @@ public sealed class RigCamera : Component
 
     public Orbit? Orbit { get; set; }
 
+    /// <summary>Without it the camera goes wherever its offset puts it, into hills and under the sea.</summary>
+    public Clearance? Clearance { get; set; }
+
     protected override void OnEnable() => CameraRig.Candidates.Add(this);
 
     protected override void OnDisable() => CameraRig.Candidates.Remove(this);
@@ -64,11 +67,14 @@ public sealed class RigCamera : Component
             {
                 _frame = null;
                 Composer?.Snap();
+                Clearance?.Snap();
             }
 
             _placedInFrame = Clock.Frame;
             if (Follow.IsAlive())
                 transform.Position = Follow.Position + FollowFrame(Follow) * FollowOffset;
+            if (Follow.IsAlive() && Clearance != null)
+                transform.Position = Clearance.Keep(transform.Position, LookAt.IsAlive() ? LookAt.Position : Follow.Position);
             if (LookAt.IsAlive())
                 Aim(LookAt);
         }

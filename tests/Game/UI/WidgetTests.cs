@@ -31,6 +31,32 @@ public sealed class WidgetTests : BattleTest
     }
 
     [Fact]
+    public void Coin_gains_in_quick_succession_stack_instead_of_covering_each_other()
+    {
+        Play();
+        Flow.CallEventMoneyChange(5);
+        List<string> shown = [];
+        foreach (int gain in (int[])[10, 20, 30])
+        {
+            Flow.CallEventMoneyChange(gain);
+            for (int frame = 0; frame < 12; frame++)
+            {
+                Host.Step();
+                var rising = Scenes.FindAll<FlyingLabel>().Where(label => label.canvasGroup is { sceneObject.IsActive: true, Alpha: > 0.05f })
+                    .Select(label => (label.labelText.Text, Box: Ui.ScreenRectOf(label.labelText))).ToArray();
+                shown.AddRange(rising.Select(label => label.Text));
+                foreach (var (first, second) in rising.SelectMany((one, i) => rising.Skip(i + 1).Select(other => (one, other))))
+                    Assert.True(Overlap(first.Box, second.Box) < 2f, $"\"{first.Text}\" over \"{second.Text}\"");
+            }
+        }
+
+        Assert.Superset(new HashSet<string> { "+10", "+20", "+30" }, shown.ToHashSet());
+    }
+
+    private static float Overlap(Rect a, Rect b) =>
+        MathF.Min(MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.X, b.X), MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Y, b.Y));
+
+    [Fact]
     public void A_floating_bar_follows_its_value_shows_its_flag_and_is_reused()
     {
         var bars = Menu.Require<HealthBarController>();

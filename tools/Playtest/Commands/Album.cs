@@ -54,12 +54,18 @@ internal sealed class Album(WindowHost window, string folder)
         Place.Pause => [(Sight.Flow.levelStarted ? "pause" : "settings", 1f)],
         Place.Card => [(Card.Current is AdCard ad ? ad.IsRewarded ? "video" : "interstitial" : "privacy", 1f)],
         Place.Win when Sight.View<WinView>().moneyPanel.sceneObject.IsActive => [("win coins", 0.9f)],
+        Place.Fail => [($"fail {Scenes.Active.Name}", 1.55f)],
         var place => [($"{place}", 1.55f)],
     };
 
     private static bool IsClose(WeaponMaster weapon) =>
         Vector3.Distance(weapon.hitPoint, weapon.transform.Position) < (Sight.Flow.battleMaster!.levelData.isAirBattle
             ? 80f : 170f);
+
+    // In the bottom third, where the gun and the health bar are.
+    private static bool IsLowInView(SpawnedEnemy spawned) =>
+        spawned.enemy.IsAlive() && spawned.enemy is { isShotDown: false } enemy && Camera.Main!.WorldToScreen(enemy.model.Position) is var seen
+        && seen.Z > 0f && seen.X is > 0f and < Screen.Width && seen.Y is > 0f and < Screen.Height / 3f;
 
     private static IEnumerable<(string, float)> InBattle(BattleMaster battle)
     {
@@ -68,6 +74,8 @@ internal sealed class Album(WindowHost window, string folder)
         if (Sight.Flow.player is not { weapon: { } weapon, isWeaponChanging: false } player) yield break;
 
         if (player.health * 3 < player.maxHealth) yield return ("low health", 0.3f);
+        if (battle.levelData.isAirBattle && battle.enemies.Any(IsLowInView)) yield return ("enemy low in view", 0.2f);
+        if (Scenes.FindAll<FlyingLabel>().Count(label => label.start is not null) > 1) yield return ("quick kills", 0.3f);
         if (weapon.isOverheated) yield return ("overheated", 0.3f);
         if (!weapon.isActive) yield return ($"weapon {weapon.weaponData.Name}", 0.3f);
         if (!weapon.isShooting) yield break;

@@ -18,6 +18,7 @@ public sealed partial class Tour(Session session, string folder)
         session.Window!.SkipDrawing = true;
         session.Stepped += album.Look;
         session.Boot();
+        FallOnceOverEachScenery();
         session.Attempt(() =>
         {
             Campaign.Win(session, _player, DetourAfterLevel, TextWriter.Null);

@@ -4,7 +4,7 @@ namespace Korvane.Content;
 public sealed class WeaponModel
 {
     /// <summary>Where the weapons were drawn to be seen from: a camera here, looking along +z with a 60° tall view.</summary>
-    public static readonly Vector3 Eye = new(0f, 0.92f, -1.95f);
+    public static readonly Vector3 Eye = new(0f, 1.15f, -1.95f);
 
     /// <summary>The saddle and whatever else stands still while the body recoils.</summary>
     public required ModelPiece Frame { get; init; }

@@ -5,6 +5,9 @@ public sealed partial class Landscape(Biome biome, int seed)
 {
     private const float ChunkSize = 260;
 
+    // Metres a side of the squares that the cameras keep above.
+    private const float HeightCell = 8;
+
     private readonly Random _random = new(seed);
     private readonly List<(Island Island, MeshBuilder Ground)> _islands = [];
     private readonly List<(Vector2 Centre, float Radius)> _clearings = [];
@@ -60,14 +63,26 @@ public sealed partial class Landscape(Biome biome, int seed)
     public Scenery Bake(Spline flightPath, Func<Atmosphere> atmosphere, Func<SeaSurface> sea, Color? cloudTint = null)
     {
         foreach (var (island, ground) in _islands) Plant(island, ground);
+        Mesh[] chunks = [.. _chunks.Values.Select(chunk => chunk.Build())];
         return new Scenery(flightPath, atmosphere, sea)
         {
-            Chunks = [.. _chunks.Values.Select(chunk => chunk.Build())],
+            Chunks = chunks,
+            Heights = new HeightMap(chunks.SelectMany(chunk => Surface(chunk.Positions)), HeightCell, floor: 0),
             Islands = [.. _islands.Select(land => land.Island)],
             Shores = MapShores(),
             Sky = [.. _clouds],
             CloudMaterial = Clouds.Material(cloudTint ?? Color.White),
         };
+    }
+
+    // The corners of every face of land, plant and building, with the middles of its edges and of the face between them.
+    private static IEnumerable<Vector3> Surface(Vector3[] corners)
+    {
+        for (int i = 0; i + 2 < corners.Length; i += 3)
+        {
+            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
+            foreach (var point in (Vector3[])[a, b, c, (a + b) / 2, (b + c) / 2, (c + a) / 2, (a + b + c) / 3]) yield return point;
+        }
     }
 
     private (float Height, Face Face)? GroundAt(Vector2 point)

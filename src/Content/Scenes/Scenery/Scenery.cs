@@ -14,12 +14,16 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
     public required Cloud[] Sky { get; init; }
     public required Material CloudMaterial { get; init; }
 
+    /// <summary>What the cameras keep above.</summary>
+    public required HeightMap Heights { get; init; }
+
     /// <summary>A root object for a scene. Its own <see cref="BezierPath"/> is the player's path.</summary>
     public SceneObject Build()
     {
         var root = new SceneObject("Scenery");
         root.Add(atmosphere());
         root.Add(new BezierPath(flightPath));
+        root.Add(new HeightField { map = Heights });
 
         var water = Child(root, "Sea", Layers.Water);
         water.Add(sea()).shores = Shores;

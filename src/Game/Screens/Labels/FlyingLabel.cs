@@ -20,6 +20,19 @@ public sealed class FlyingLabel : Component
 
     private Transform? _parent;
 
+    /// <summary>Where it started, in its container's space or the world's, until it is free again.</summary>
+    public (Transform? Container, Vector3 Position)? start { get; private set; }
+
+    /// <summary>A line of its text in the space that its position is given in, along its drift and against it.</summary>
+    public Vector3 Row(Transform? container)
+    {
+        var mover = canvasGroup.transform;
+        var line = (moveDirection == Vector3.Zero ? Vector3.Up : Vector3.Normalize(moveDirection))
+            * (mover.Find<UiRect>()?.Height ?? 0f);
+        var world = mover.ToWorldPoint(line) - mover.Position;
+        return container is null ? world : container.ToLocalPoint(container.Position + world);
+    }
+
     /// <summary>The position is local to the container if there is one, else in the world.</summary>
     public void Show(Vector3 position, string text, Transform? container)
     {
@@ -29,6 +42,7 @@ public sealed class FlyingLabel : Component
         if (container is not null) mover.SetParent(container);
         mover.Position = container?.ToWorldPoint(position) ?? position;
         canvasGroup.Alpha = 0f;
+        start = (container, position);
 
         Tweens.Sequence()
             .Append(canvasGroup.TweenAlpha(1f, showDuration).WithEase(showEase))
@@ -39,6 +53,7 @@ public sealed class FlyingLabel : Component
             {
                 mover.SetParent(_parent);
                 canvasGroup.sceneObject.SetActive(false);
+                start = null;
             });
     }
 

@@ -21,7 +21,20 @@ public sealed class FlyingLabelView : Component
             return;
         }
         pool.RemoveAll(static label => label.IsDestroyed);
-        (pool.Find(static label => !label.sceneObject.IsActiveSelf) ?? Make(labelKind))?.Show(position, text, container);
+        if ((pool.Find(static label => !label.sceneObject.IsActiveSelf) ?? Make(labelKind)) is not { } label) return;
+        label.Show(BelowThoseRising(pool, label.Row(container), container, position), text, container);
+    }
+
+    // Gains in quick succession would be drawn over each other: each starts a line further against the drift instead.
+    // All drift the same way and as far, the older ahead, so a line apart at the start stays at least a line apart.
+    private static Vector3 BelowThoseRising(List<FlyingLabel> pool, Vector3 row, Transform? container, Vector3 position)
+    {
+        float apart = row.Length() * 0.99f;
+        while (apart > 0f && pool.Exists(other =>
+            other is { sceneObject.IsActiveSelf: true, start: { } start } && start.Container == container
+            && Vector3.Distance(start.Position, position) < apart))
+            position -= row;
+        return position;
     }
 
     public Template? GetLabelTemplate(string labelKind)

@@ -1,0 +1,115 @@
+using Korvane.Content;
+using Vantrel.UI;
+
+namespace Korvane.Tests;
+
+/// <summary>What the player sees of a battle through the shipped cameras, gun and HUD.</summary>
+public sealed class BattleViewTests : BattleTest
+{
+    // The first level in each of the three air scenes and the two bombing scenes.
+    [Theory]
+    [InlineData(1, LevelScenes.Islands)]
+    [InlineData(2, LevelScenes.Canyon)]
+    [InlineData(3, LevelScenes.Desert)]
+    [InlineData(4, LevelScenes.Arctic)]
+    [InlineData(6, LevelScenes.Strait)]
+    public void The_fall_is_watched_from_above_the_sea_clear_of_land_and_smoke_with_the_wreck_in_view(int level, string scene)
+    {
+        // The last fall comes after a revive, on a plane that has been replaced.
+        foreach (float flown in (float[])[3f, 14f, 26f])
+        {
+            OpenMenu(level);
+            Assert.Equal(scene, Scenes.Active.Name);
+            Play();
+            if (flown > 20f) LoseAndRevive();
+            Host.Run(flown);
+            Kill(Plane);
+            var land = Scenes.FindAll<MeshRenderer>().Where(renderer => renderer.sceneObject.Name == "Land")
+                .SelectMany(renderer => renderer.mesh!.Positions)
+                .Where(corner => Vector2.Distance(new Vector2(corner.X, corner.Z), new Vector2(Plane.transform.Position.X, Plane.transform.Position.Z)) < 250f).ToArray();
+
+            for (int frame = 0; frame < 6 * 60; frame++)
+            {
+                Host.Step();
+                var eye = Camera.Main!.transform.Position;
+                var wreck = Plane.transform.Position;
+                string where = $"in {scene} after {flown} s, {frame} frames into the fall, at {eye}";
+                Assert.True(eye.Y > 2f, $"Sea {where}");
+                Assert.False(IsBelowLand(land, eye, 1f), $"Land {where}");
+                if (frame < 90 || frame % 10 != 0) continue;
+
+                Assert.False(IsInSmoke(eye), $"Smoke {where}");
+
+                var seen = Camera.Main.WorldToScreen(wreck);
+                Assert.True(seen.Z > 0f && Screen.SafeArea.Contains(seen.XY), $"Wreck at {seen} {where}");
+                for (float share = 0.1f; share < 0.8f; share += 0.1f)
+                    Assert.False(IsBelowLand(land, Vector3.Lerp(eye, wreck, share), 0f), $"Sight {where}");
+            }
+
+            Restart();
+        }
+    }
+
+    // With the gun at rest, as at the start of each wave: every side path, from where enemies appear to where the nearest of
+    // them stop, and as far back as the farthest stop, must show clear of the gun and the HUD's bottom row but for a moment.
+    [Fact]
+    public void Enemies_on_their_way_in_and_where_they_stop_are_not_hidden_by_the_gun_or_the_hud()
+    {
+        OpenMenu(AirLevel);
+        Menu.Require<MainMenuController>().Hide();
+        Flow.CallEventStartLevel();
+        Await(() => Plane.weapon is not null && View<InGameView>().IsVisible);
+        Host.Run(1f);
+        var camera = Camera.Main!;
+        var gun = Plane.weapon!.sceneObject.AllInChildren<MeshRenderer>()
+            .SelectMany(renderer => renderer.mesh!.Positions.Select(corner => camera.WorldToScreen(renderer.transform.ToWorldPoint(corner))))
+            .Chunk(3).Where(triangle => triangle.All(corner => corner.Z > 0f)).ToArray();
+
+        // The second weapon's button counts too, though it shows only once there is a second weapon.
+        var hud = View<InGameView>();
+        var boxes = hud.healthBar.sceneObject.AllInChildren<UiRect>().Append(hud.weaponButton.Get<UiRect>())
+            .Select(Ui.ScreenRectOf).ToArray();
+
+        // Hidden when the bottom of its body is: some 40 pixels below its middle at fighting distance.
+        bool Hidden(Vector3 point) => camera.WorldToScreen(point) is var seen && seen.Z > 0f
+            && (seen.XY - Vector2.UnitY * 40f) is var belly
+            && (boxes.Any(box => box.Contains(belly)) || gun.Any(triangle => IsInside(triangle, belly)));
+
+        // A moment is the stretch that an enemy covers in half a second.
+        const float Step = 2f, Moment = 20f, NearestStop = 66f, FarthestStop = 98f;
+        Assert.NotEmpty(gun);
+        foreach (var side in Battle.enemyPaths)
+        {
+            float hiddenFor = 0f;
+            for (float along = 0f; along < side.path.Length; along += Step)
+            {
+                var local = side.path.transform.ToLocalPoint(side.path.PointAt(along));
+                if (local.Length() < NearestStop) break;
+                if (!Hidden(Plane.pathContainer.ToWorldPoint(local))) continue;
+                hiddenFor += Step;
+                Assert.True(local.Length() > FarthestStop, $"{side.enemySide} hides where it stops, {local.Length()} m out");
+            }
+
+            Assert.True(hiddenFor < Moment, $"{side.enemySide} hides for {hiddenFor} m of its way in");
+        }
+    }
+
+    private static bool IsInside(Vector3[] triangle, Vector2 point)
+    {
+        static float Side(Vector3 from, Vector3 to, Vector2 p) => (to.X - from.X) * (p.Y - from.Y) - (to.Y - from.Y) * (p.X - from.X);
+        var (a, b, c) = (Side(triangle[0], triangle[1], point), Side(triangle[1], triangle[2], point), Side(triangle[2], triangle[0], point));
+        return (a >= 0f && b >= 0f && c >= 0f) || (a <= 0f && b <= 0f && c <= 0f);
+    }
+
+    // A puff near the lens would cover the view.
+    private static bool IsInSmoke(Vector3 eye) => Scenes.FindAll<ParticleEmitter>().Any(emitter =>
+    {
+        foreach (var particle in emitter.Particles)
+            if (Vector3.Distance(emitter.worldSpace ? particle.Position : emitter.transform.ToWorldPoint(particle.Position), eye)
+                < particle.Size * particle.Scale / 2f + 2f) return true;
+        return false;
+    });
+
+    private static bool IsBelowLand(Vector3[] land, Vector3 point, float margin) => land.Any(corner =>
+        MathF.Abs(corner.X - point.X) < 4f && MathF.Abs(corner.Z - point.Z) < 4f && corner.Y > point.Y - margin);
+}
