@@ -102,11 +102,13 @@ public sealed class BattleViewTests : BattleTest
     }
 
     // A puff near the lens would cover the view.
+    // A soft puff shows about half as wide as its sprite.
     private static bool IsInSmoke(Vector3 eye) => Scenes.FindAll<ParticleEmitter>().Any(emitter =>
     {
+        float shown = emitter.look == ParticleLook.Soft ? 0.5f : 1f;
         foreach (var particle in emitter.Particles)
             if (Vector3.Distance(emitter.worldSpace ? particle.Position : emitter.transform.ToWorldPoint(particle.Position), eye)
-                < particle.Size * particle.Scale / 2f + 2f) return true;
+                < shown * particle.Size * particle.Scale / 2f + 2f) return true;
         return false;
     });
 
