@@ -38,24 +38,89 @@ public sealed class SceneryTests : EngineTest
         for (var x = -600; x <= 600; x += 7) Assert.InRange(land.HeightAt(x, x % 30), 5.5f, 6.5f);
     }
 
-    // The menu flies the whole loop for as long as it is left open, with its camera off to one side.
+    // The menu flies the whole loop for as long as it is left open, with its camera off to one side: the plane, its camera
+    // and the line between them keep clear of every face of land, tree and building.
     [Theory]
     [MemberData(nameof(AllScenes))]
     public void No_land_stands_in_the_way_of_the_plane_or_the_menus_camera(Func<Scenery> compose)
     {
         var scenery = compose();
         var path = scenery.Build().Spawn().Get<BezierPath>();
-        float height = path.PointAt(0f).Y;
-        var heights =
-            scenery.Chunks.SelectMany(chunk => chunk.Positions).Where(corner => corner.Y > height - 12f).Distinct().ToArray();
+        var faces = new FaceGrid(scenery.Chunks);
         List<Collider> met = [];
-        for (var distance = 0f; distance < path.Length; distance += 15f)
+        for (var distance = 0f; distance < path.Length; distance += 5f)
         {
-            var point = path.PointAt(distance);
-            Physics.FindInSphere(point, 15f, Layers.SurfaceMask, met);
-            Assert.True(met.Count == 0, $"The plane crashes at {point}");
-            var near = heights.Where(corner => MathF.Abs(corner.X - point.X) < 28f && MathF.Abs(corner.Z - point.Z) < 28f);
-            Assert.False(near.Any(corner => corner.Y < point.Y + 15f), $"Land is too near at {point}");
+            var plane = path.PointAt(distance);
+            var heading = path.RotationAt(distance).EulerAngles.Y;
+            var camera = plane + Quaternion.Euler(0, heading, 0) * BattleCameras.MenuOffset;
+            Physics.FindInSphere(plane, 15f, Layers.SurfaceMask, met);
+            Assert.True(met.Count == 0, $"The plane crashes at {plane}");
+            for (var share = 0f; share <= 1f; share += 0.25f)
+            {
+                var point = Vector3.Lerp(plane, camera, share);
+                var clearance = share == 0f ? 15f : 6f;
+                Assert.True(faces.Clear(point, clearance),
+                    $"Land is within {clearance} m of {point}, {share:P0} of the way from the plane to its camera");
+            }
+        }
+    }
+
+    /// <summary>The faces of a scenery, sorted into columns so that only those nearby are measured.</summary>
+    private sealed class FaceGrid
+    {
+        private const float Cell = 20f;
+        private readonly Dictionary<(int, int), List<(Vector3 A, Vector3 B, Vector3 C)>> _columns = [];
+
+        public FaceGrid(IEnumerable<Mesh> meshes)
+        {
+            foreach (var mesh in meshes)
+                for (var i = 0; i + 2 < mesh.Positions.Length; i += 3)
+                {
+                    var (a, b, c) = (mesh.Positions[i], mesh.Positions[i + 1], mesh.Positions[i + 2]);
+                    var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+                    for (var x = Column(min.X); x <= Column(max.X); x++)
+                        for (var z = Column(min.Z); z <= Column(max.Z); z++)
+                        {
+                            if (!_columns.TryGetValue((x, z), out var column)) _columns[(x, z)] = column = [];
+                            column.Add((a, b, c));
+                        }
+                }
+        }
+
+        public bool Clear(Vector3 point, float clearance)
+        {
+            var reach = (int)MathF.Ceiling(clearance / Cell);
+            var (x0, z0) = (Column(point.X), Column(point.Z));
+            for (var x = x0 - reach; x <= x0 + reach; x++)
+                for (var z = z0 - reach; z <= z0 + reach; z++)
+                    if (_columns.TryGetValue((x, z), out var column) && column.Exists(face =>
+                            Vector3.Distance(point, Closest(point, face.A, face.B, face.C)) < clearance))
+                        return false;
+            return true;
+        }
+
+        private static int Column(float coordinate) => (int)MathF.Floor(coordinate / Cell);
+
+        // The nearest point of a triangle: a corner, a point on an edge or one inside.
+        private static Vector3 Closest(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
+        {
+            Vector3 ab = b - a, ac = c - a, ap = p - a;
+            float d1 = Vector3.Dot(ab, ap), d2 = Vector3.Dot(ac, ap);
+            if (d1 <= 0 && d2 <= 0) return a;
+            var bp = p - b;
+            float d3 = Vector3.Dot(ab, bp), d4 = Vector3.Dot(ac, bp);
+            if (d3 >= 0 && d4 <= d3) return b;
+            float vc = d1 * d4 - d3 * d2;
+            if (vc <= 0 && d1 >= 0 && d3 <= 0) return a + ab * (d1 / (d1 - d3));
+            var cp = p - c;
+            float d5 = Vector3.Dot(ab, cp), d6 = Vector3.Dot(ac, cp);
+            if (d6 >= 0 && d5 <= d6) return c;
+            float vb = d5 * d2 - d1 * d6;
+            if (vb <= 0 && d2 >= 0 && d6 <= 0) return a + ac * (d2 / (d2 - d6));
+            float va = d3 * d6 - d5 * d4;
+            if (va <= 0 && d4 - d3 >= 0 && d5 - d6 >= 0) return b + (c - b) * ((d4 - d3) / (d4 - d3 + (d5 - d6)));
+            float denominator = 1 / (va + vb + vc);
+            return a + ab * (vb * denominator) + ac * (vc * denominator);
         }
     }
 }

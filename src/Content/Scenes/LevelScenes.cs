@@ -7,28 +7,46 @@ public static class LevelScenes
     public const string Desert = "DesertRoad", Strait = "DuskStrait";
 
     // In the order in which a new player meets them.
-    private static readonly (string Name, Lazy<Scenery> Scenery)[] All =
+    private static readonly (string Name, SceneryBake Bake)[] All =
     [
         (Islands, new(Archipelago.Compose)), (Canyon, new(SunsetCanyon.Compose)), (Desert, new(DesertRoad.Compose)),
         (Arctic, new(ArcticSound.Compose)), (Strait, new(DuskStrait.Compose)),
     ];
 
+    /// <summary>
+    /// Whether a level's load waits over frames for its scenery. Otherwise the load waits inside its frame, however long
+    /// the bake takes, so that a game stepped by hand repeats exactly.
+    /// </summary>
+    private static bool _waitsOverFrames;
+
     public static void Register()
     {
-        foreach (var (name, scenery) in All) Catalog.AddScene(name, () => Build(scenery.Value));
+        foreach (var (name, bake) in All)
+            Catalog.AddScene(name, () => Build(bake.Result), () => !_waitsOverFrames || bake.Start().IsCompleted);
     }
 
-    /// <summary>Bakes every scenery in the background. One that fails throws again when its level asks for it.</summary>
-    public static void BakeAhead() => Task.Run(() =>
+    /// <summary>
+    /// Bakes the first level's scenery in the background. From now on, a level's load waits for its bake over frames.
+    /// </summary>
+    public static void BakeAhead()
     {
-        foreach (var (_, scenery) in All)
-        {
-            _ = scenery.Value;
+        _waitsOverFrames = true;
+        All[0].Bake.Start();
+    }
 
-            // A bake's scraps are large. Left to pile up, they would set the game's peak memory.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        }
-    });
+    /// <summary>Bakes in the background whatever the level after this one may be played in.</summary>
+    public static void BakeNext()
+    {
+        var next = Settings.Require<LevelLibrary>().GetListedLevel(Math.Max(1, SaveBoxLoader.Load().displayLevelIndex) + 1);
+        foreach (var name in SceneriesFor(next)) Bake(name).Start();
+    }
+
+    /// <summary>Where a level may be played; past the end of the list, where levels are drawn, anywhere.</summary>
+    public static IEnumerable<string> SceneriesFor(LevelData? level) =>
+        All.Select(scene => scene.Name).Where(name => level is null || level.scenes.Contains(name));
+
+    internal static SceneryBake Bake(string name) => Array.Find(All, scene => scene.Name == name).Bake
+        ?? throw new ArgumentException($"No scenery is named '{name}'.");
 
     private static SceneObject[] Build(Scenery scenery)
     {

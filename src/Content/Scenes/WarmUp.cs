@@ -1,7 +1,8 @@
 namespace Korvane.Content;
 
 /// <summary>
-/// Makes the level's models and the battle's letters while the menu is up, so that none is first made in mid-battle.
+/// Makes the level's models and the battle's letters while the menu is up, so that none is first made in mid-battle,
+/// and has the next level's scenery baked.
 /// </summary>
 internal sealed class WarmUp : Component
 {
@@ -41,6 +42,7 @@ internal sealed class WarmUp : Component
     {
         transform.Position = OutOfSight;
         yield return Wait.RealSeconds(StartDelay);
+        LevelScenes.BakeNext();
         StartRoutine(WarmUpLetters());
         HashSet<Mesh> known = [];
         foreach (var template in TemplatesOf(Battle.levelData).Distinct())

@@ -80,6 +80,7 @@ public static class Scenes
 
     private static IEnumerator<bool> Loading(string name, bool makeActive, SceneOperation operation)
     {
+        while (!Catalog.IsSceneReady(name)) yield return true;
         var roots = Catalog.BuildScene(name);
         operation.Progress = SceneOperation.ReadyProgress;
         do yield return true;

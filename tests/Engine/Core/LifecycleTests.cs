@@ -63,6 +63,24 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_that_is_not_ready_is_built_in_a_later_frame_and_the_queue_waits_for_it()
+    {
+        var ready = false;
+        Spawn(new Probe("clock", _calls));
+        Catalog.AddScene("Slow", () => [new SceneObject("Slow").Add(new Probe("slow", _calls)).sceneObject], () => ready);
+        Catalog.AddScene("After", () => [new SceneObject("After").Add(new Probe("after", _calls)).sceneObject]);
+        var slow = Scenes.Load("Slow");
+        var after = Scenes.Load("After");
+        Host.Step(10);
+        Assert.Equal((0f, 10), (slow.Progress, _calls.Count(call => call == "clock.frame")));
+        Assert.DoesNotContain("slow.create", _calls);
+
+        ready = true;
+        Assert.True(Host.RunUntil(() => after.IsDone));
+        Assert.True(_calls.IndexOf("slow.create") < _calls.IndexOf("after.create"));
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_asked_pose_and_follows_the_new_parents_activity()
     {
         var parent = SceneObject.Create("Parent").Child("Turned", new Vector3(10, 0, 0), new Vector3(0, 90, 0));

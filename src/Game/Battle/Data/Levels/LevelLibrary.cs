@@ -20,9 +20,12 @@ public sealed class LevelLibrary : SaveableScriptable
     public LevelData GetCurrentLevelData()
     {
         var levels = Sequence.levels;
-        int number = Math.Max(1, SaveBoxLoader.Load().displayLevelIndex);
-        return levels.ElementAtOrDefault(number - 1) ?? levels.ElementAtOrDefault(_randomLevelIndex) ?? Draw(levels);
+        return GetListedLevel(SaveBoxLoader.Load().displayLevelIndex) ?? levels.ElementAtOrDefault(_randomLevelIndex)
+            ?? Draw(levels);
     }
+
+    /// <summary>The level that a displayed number stands for in the list; none past its end, where levels are drawn.</summary>
+    public LevelData? GetListedLevel(int number) => Sequence.levels.ElementAtOrDefault(Math.Max(1, number) - 1);
 
     public void ResetRandomLevel()
     {
