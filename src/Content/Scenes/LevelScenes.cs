@@ -31,7 +31,7 @@ public static class LevelScenes
     public static void BakeAhead()
     {
         _waitsOverFrames = true;
-        All[0].Bake.Start();
+        All[0].Bake.Start().ContinueWith(_ => SceneryBake.ClearScraps(), TaskScheduler.Default);
     }
 
     /// <summary>Bakes in the background whatever the level after this one may be played in.</summary>

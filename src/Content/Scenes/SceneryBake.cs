@@ -7,6 +7,7 @@ namespace Korvane.Content;
 internal sealed class SceneryBake(Func<Scenery> compose)
 {
     private static Task _queue = Task.CompletedTask;
+    private static int _scrapsLeft;
 
     private Task<Scenery>? _bake;
 
@@ -24,6 +25,16 @@ internal sealed class SceneryBake(Func<Scenery> compose)
     /// <summary>The scenery, once baked: this waits for it. A bake that failed throws again at every ask.</summary>
     public Scenery Result => Start().GetAwaiter().GetResult();
 
+    /// <summary>
+    /// Clears up after the bakes done since the last time: left to pile up, their scraps would set the game's peak memory.
+    /// It is a full collection, so it waits for a quiet moment.
+    /// </summary>
+    public static void ClearScraps()
+    {
+        if (Interlocked.Exchange(ref _scrapsLeft, 0) == 1)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
     private Scenery Bake()
     {
         try
@@ -32,8 +43,7 @@ internal sealed class SceneryBake(Func<Scenery> compose)
         }
         finally
         {
-            // Left to pile up, the scraps would set the game's peak memory.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            Interlocked.Exchange(ref _scrapsLeft, 1);
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Korvane.Content;
 
 /// <summary>
 /// Makes the level's models and the battle's letters while the menu is up, so that none is first made in mid-battle,
-/// and has the next level's scenery baked.
+/// and has the next level's scenery baked, clearing up after the bake as the level is left.
 /// </summary>
 internal sealed class WarmUp : Component
 {
@@ -15,6 +15,9 @@ internal sealed class WarmUp : Component
     public required BattleMaster Battle { get; init; }
 
     protected override void OnStart() => StartRoutine(WarmUpModels());
+
+    // A full collection in mid-battle could cost a frame; behind the curtain, as the level is left, it can't.
+    protected override void OnDestroy() => SceneryBake.ClearScraps();
 
     private static IEnumerable<Template> TemplatesOf(LevelData level)
     {
