@@ -81,7 +81,13 @@ public sealed partial class Landscape(Biome biome, int seed)
         for (int i = 0; i + 2 < corners.Length; i += 3)
         {
             var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
-            foreach (var point in (Vector3[])[a, b, c, (a + b) / 2, (b + c) / 2, (c + a) / 2, (a + b + c) / 3]) yield return point;
+            yield return a;
+            yield return b;
+            yield return c;
+            yield return (a + b) / 2;
+            yield return (b + c) / 2;
+            yield return (c + a) / 2;
+            yield return (a + b + c) / 3;
         }
     }
 
