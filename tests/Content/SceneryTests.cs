@@ -39,7 +39,8 @@ public sealed class SceneryTests : EngineTest
     }
 
     // The menu flies the whole loop for as long as it is left open, with its camera off to one side: the plane, its camera
-    // and the line between them keep clear of every face of land, tree and building.
+    // and the line between them keep clear of every face of land, tree and building. Nor does anything stand close behind
+    // the plane as the camera sees it, where a tree would look no further off than the plane and seem to be flown through.
     [Theory]
     [MemberData(nameof(AllScenes))]
     public void No_land_stands_in_the_way_of_the_plane_or_the_menus_camera(Func<Scenery> compose)
@@ -62,8 +63,15 @@ public sealed class SceneryTests : EngineTest
                 Assert.True(faces.Clear(point, clearance),
                     $"Land is within {clearance} m of {point}, {share:P0} of the way from the plane to its camera");
             }
+
+            var beyond = Vector3.Normalize(plane - camera);
+            for (var reach = 20f; reach <= BehindThePlane; reach += 10f)
+                Assert.True(faces.Clear(plane + beyond * reach, 6f), $"Land stands {reach} m behind the plane at {plane}");
         }
     }
+
+    // Five times the camera's distance from the plane: anything nearer behind it looks much of the plane's size.
+    private static readonly float BehindThePlane = 5f * BattleCameras.MenuOffset.Length();
 
     /// <summary>The faces of a scenery, sorted into columns so that only those nearby are measured.</summary>
     private sealed class FaceGrid

@@ -3,7 +3,9 @@ namespace Korvane.Content;
 /// <summary>The start scene's camera, and the points of view that it blends between.</summary>
 internal static class BattleCameras
 {
-    public static readonly Vector3 MenuOffset = new(17f, 8f, 28f);
+    // A little below the plane, so that the menu shows it against the sky: from above, trees and roofs far below would
+    // seem to pass right by it.
+    public static readonly Vector3 MenuOffset = new(17f, -1.5f, 28f);
 
     private static readonly NoiseProfile Rattle = new(Position: new(0.04f, 0.04f, 0.02f), Rotation: new(0.7f, 0.7f, 1.1f));
 
