@@ -24,9 +24,10 @@ public sealed class BattleViewTests : BattleTest
             if (flown > 20f) LoseAndRevive();
             Host.Run(flown);
             Kill(Plane);
+            var below = new Vector2(Plane.transform.Position.X, Plane.transform.Position.Z);
             var land = Scenes.FindAll<MeshRenderer>().Where(renderer => renderer.sceneObject.Name == "Land")
                 .SelectMany(renderer => renderer.mesh!.Positions)
-                .Where(corner => Vector2.Distance(new Vector2(corner.X, corner.Z), new Vector2(Plane.transform.Position.X, Plane.transform.Position.Z)) < 250f).ToArray();
+                .Where(corner => Vector2.Distance(new(corner.X, corner.Z), below) < 250f).ToArray();
 
             for (int frame = 0; frame < 6 * 60; frame++)
             {
@@ -62,7 +63,8 @@ public sealed class BattleViewTests : BattleTest
         Host.Run(1f);
         var camera = Camera.Main!;
         var gun = Plane.weapon!.sceneObject.AllInChildren<MeshRenderer>()
-            .SelectMany(renderer => renderer.mesh!.Positions.Select(corner => camera.WorldToScreen(renderer.transform.ToWorldPoint(corner))))
+            .SelectMany(renderer =>
+                renderer.mesh!.Positions.Select(corner => camera.WorldToScreen(renderer.transform.ToWorldPoint(corner))))
             .Chunk(3).Where(triangle => triangle.All(corner => corner.Z > 0f)).ToArray();
 
         // The second weapon's button counts too, though it shows only once there is a second weapon.
@@ -96,8 +98,10 @@ public sealed class BattleViewTests : BattleTest
 
     private static bool IsInside(Vector3[] triangle, Vector2 point)
     {
-        static float Side(Vector3 from, Vector3 to, Vector2 p) => (to.X - from.X) * (p.Y - from.Y) - (to.Y - from.Y) * (p.X - from.X);
-        var (a, b, c) = (Side(triangle[0], triangle[1], point), Side(triangle[1], triangle[2], point), Side(triangle[2], triangle[0], point));
+        static float Side(Vector3 from, Vector3 to, Vector2 p) =>
+            (to.X - from.X) * (p.Y - from.Y) - (to.Y - from.Y) * (p.X - from.X);
+        var (a, b, c) =
+            (Side(triangle[0], triangle[1], point), Side(triangle[1], triangle[2], point), Side(triangle[2], triangle[0], point));
         return (a >= 0f && b >= 0f && c >= 0f) || (a <= 0f && b <= 0f && c <= 0f);
     }
 

@@ -51,7 +51,8 @@ public sealed class SceneryBakeTests : EngineTest
     [InlineData(1, new[] { LevelScenes.Canyon })]
     [InlineData(2, new[] { LevelScenes.Desert })]
     [InlineData(5, new[] { LevelScenes.Strait })]
-    [InlineData(15, new[] { LevelScenes.Islands, LevelScenes.Canyon, LevelScenes.Desert, LevelScenes.Arctic, LevelScenes.Strait })]
+    [InlineData(
+        15, new[] { LevelScenes.Islands, LevelScenes.Canyon, LevelScenes.Desert, LevelScenes.Arctic, LevelScenes.Strait })]
     public void While_a_level_is_played_the_next_ones_scenery_bakes(int level, string[] baked)
     {
         var next = Campaign.Library.Value.levelsSequence[1].levels.ElementAtOrDefault(level);

@@ -41,7 +41,9 @@ public sealed class HeightMap
         }
     }
 
-    /// <summary>The highest top in the point's square and the eight round it, so that a face between corners counts too.</summary>
+    /// <summary>
+    /// The highest top in the point's square and the eight round it, so that a face between corners counts too.
+    /// </summary>
     public float HeightNear(float x, float z)
     {
         var (column, row) = CellOf(x, z);

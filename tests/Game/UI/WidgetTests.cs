@@ -42,7 +42,8 @@ public sealed class WidgetTests : BattleTest
             for (int frame = 0; frame < 12; frame++)
             {
                 Host.Step();
-                var rising = Scenes.FindAll<FlyingLabel>().Where(label => label.canvasGroup is { sceneObject.IsActive: true, Alpha: > 0.05f })
+                var rising = Scenes.FindAll<FlyingLabel>()
+                    .Where(label => label.canvasGroup is { sceneObject.IsActive: true, Alpha: > 0.05f })
                     .Select(label => (label.labelText.Text, Box: Ui.ScreenRectOf(label.labelText))).ToArray();
                 shown.AddRange(rising.Select(label => label.Text));
                 foreach (var (first, second) in rising.SelectMany((one, i) => rising.Skip(i + 1).Select(other => (one, other))))

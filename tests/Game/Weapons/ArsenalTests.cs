@@ -144,7 +144,8 @@ public sealed class ArsenalTests : BattleTest
         Assert.True(charge.FillAmount > 0f, "A hit during the turn back was dropped");
 
         while (charge.FillAmount < 1f) Battle.CallEventTargetDamaged();
-        Await(() => Plane.isWeaponChanging && Plane.weaponData == Plane.weaponsData[1], what: "A charge filled in the turn fires");
+        Await(() => Plane.isWeaponChanging && Plane.weaponData == Plane.weaponsData[1],
+            what: "A charge filled in the turn fires");
     }
 
     [Fact]

@@ -64,7 +64,8 @@ internal sealed class Album(WindowHost window, string folder)
 
     // In the bottom third, where the gun and the health bar are.
     private static bool IsLowInView(SpawnedEnemy spawned) =>
-        spawned.enemy.IsAlive() && spawned.enemy is { isShotDown: false } enemy && Camera.Main!.WorldToScreen(enemy.model.Position) is var seen
+        spawned.enemy.IsAlive() && spawned.enemy is { isShotDown: false } enemy
+        && Camera.Main!.WorldToScreen(enemy.model.Position) is var seen
         && seen.Z > 0f && seen.X is > 0f and < Screen.Width && seen.Y is > 0f and < Screen.Height / 3f;
 
     private static IEnumerable<(string, float)> InBattle(BattleMaster battle)

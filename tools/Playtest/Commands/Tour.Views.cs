@@ -8,7 +8,9 @@ public sealed partial class Tour
     private readonly HashSet<string> _fallenIn = [];
     private int _framesFlown;
 
-    /// <summary>The first time a level is played over a scenery, the plane crashes once, by the debug key; a revive follows.</summary>
+    /// <summary>
+    /// The first time a level is played over a scenery, the plane crashes once, by the debug key; a revive follows.
+    /// </summary>
     private void FallOnceOverEachScenery() => session.Stepped += () =>
     {
         if (session.Input.HeldKeys == Key.X)

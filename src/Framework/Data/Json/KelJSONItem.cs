@@ -42,7 +42,11 @@ public partial class KelJSONItem
         set => Value = SaverUtils.QuaternionToStr(value);
     }
 
-    public Color AsColor { get => SaverUtils.HexToColor(_value ?? "", hasAlpha: true) ?? default; set => Value = value.ToHex(true); }
+    public Color AsColor
+    {
+        get => SaverUtils.HexToColor(_value ?? "", hasAlpha: true) ?? default;
+        set => Value = value.ToHex(true);
+    }
 
     public virtual KelJSONObject? AsObject => this as KelJSONObject;
     public virtual KelJSONArray? AsArray => this as KelJSONArray;

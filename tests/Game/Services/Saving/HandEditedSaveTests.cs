@@ -49,7 +49,9 @@ public sealed class HandEditedSaveTests : BattleTest
         Assert.Equal(found, _disk.Read("preferences.damaged-1.json"));
         Assert.Equal(good, _disk.Read(PreferenceFile.BackupName));
         var saved = JsonNode.Parse(_disk.Read(PreferenceFile.Name))!.AsObject();
-        Assert.Equal(("0", 1, "0 " + otherLevels), ((string)saved["Money_value"]!, (int)saved["displayLevelIndex"]!, (string)saved[levels]!));
+        Assert.Equal(
+            ("0", 1, "0 " + otherLevels),
+            ((string)saved["Money_value"]!, (int)saved["displayLevelIndex"]!, (string)saved[levels]!));
         string[] mended = ["Money_value", "displayLevelIndex", levels];
         Assert.All(edited.AsObject().Where(entry => !mended.Contains(entry.Key)),
             entry => Assert.Equal(entry.Value!.ToJsonString(), saved[entry.Key]?.ToJsonString()));
