@@ -29,11 +29,12 @@ public sealed class Clearance
         if (HeightField.Active is not { } ground) return position;
 
         // Where it was put, when that is free; else the bearing it has, while that stays free; else the free one nearest.
-        if (LiftAt(ground, position, target) <= 0f) _swing = 0f;
+        float liftHere = LiftAt(ground, position, target);
+        if (liftHere <= 0f) _swing = 0f;
         else if (LiftAt(ground, Swung(position, target, _swing), target) > 0f)
         {
-            float leastLift = float.MaxValue;
-            for (int step = 0; step <= 180f / SwingStep * 2; step++)
+            (float leastLift, _swing) = (liftHere, 0f);
+            for (int step = 1; step <= 180f / SwingStep * 2; step++)
             {
                 float swing = (step + 1) / 2 * SwingStep * (step % 2 == 0 ? 1f : -1f);
                 float lift = LiftAt(ground, Swung(position, target, swing), target);
@@ -46,6 +47,7 @@ public sealed class Clearance
             ? from + Maths.DeltaAngle(from, _swing) * RigCamera.EaseShare(SwingEaseTime)
             : _swing;
         _easedSwing = eased;
+        if (eased == 0f) return position + Vector3.Up * MathF.Max(0f, liftHere);
         var placed = Swung(position, target, eased);
         return placed + Vector3.Up * MathF.Max(0f, LiftAt(ground, placed, target));
     }
