@@ -36,11 +36,15 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0.2f, 1f)]
-    [InlineData(0.5f, 0.55f)]
-    [InlineData(0.9f, 0f)]
-    [InlineData(3f, 0f)]
-    public void A_particle_fades_out_as_it_nears_the_lens(float shareOfWidth, float expected)
+    [InlineData(false, 0.2f, 1f)]
+    [InlineData(false, 0.5f, 0.55f)]
+    [InlineData(false, 0.9f, 0f)]
+    [InlineData(false, 3f, 0f)]
+    [InlineData(true, 0.7f, 1f)]
+    [InlineData(true, 1.2f, 0.5f)]
+    [InlineData(true, 1.7f, 0f)]
+    public void A_particle_fades_out_as_it_nears_the_lens_and_a_model_that_may_fade_later(
+        bool isModel, float shareOfWidth, float expected)
     {
         var camera = Spawn(new Camera());
         camera.transform.SetPose(new Vector3(5, 60, -9), Quaternion.Euler(20, 130, 10));
@@ -49,8 +53,10 @@ public sealed class DrawingTests : EngineTest
 
         // Its radius spans this share of the picture's half-width, which is its narrower side.
         var radius = shareOfWidth * 12 * MathF.Min(view.Spread.X, view.Spread.Y);
-        Assert.Equal(expected, view.Clearance(centre, radius), 0.05f);
+        var model = new MeshRenderer { fadesNearLens = true };
+        Assert.Equal(expected, isModel ? view.Clearance(model, centre, radius) : view.Clearance(centre, radius), 0.05f);
         Assert.Equal(0, view.Clearance(view.Eye - view.Forward * 5, 0.1f));
+        Assert.Equal(0, view.Clearance(model, view.Eye - view.Forward * 5, 0.1f));
     }
 
     [Theory]

@@ -52,6 +52,9 @@ internal sealed class EnemyPlane(Func<AircraftModel> aircraft, params WeakPoint[
                 muzzles = [.. shape.Muzzles.Select(muzzle => Muzzle(parts[muzzle.Carrier], muzzle.Position))],
             });
         if (EngineSound is not null) root.Add(new PlaneSound { engineSoundName = EngineSound, volume = 0.35f });
+
+        // It flies at the gunner, and its pieces fly past the gunner's face when it comes apart.
+        foreach (var renderer in root.AllInChildren<MeshRenderer>(includeInactive: true)) renderer.fadesNearLens = true;
     }
 
     private PlanePartMaster Part(SceneObject model, AircraftPiece piece)

@@ -90,13 +90,18 @@ internal sealed class SceneRenderer
 
         // Also when out of sight: a level's land is then uploaded behind the curtain, not as the gun swings on to it.
         var copy = _meshes[mesh];
-        if (!view.Sees(centre, (mesh.Bounds.Size * scale).Length() / 2)) return;
+        var radius = (mesh.Bounds.Size * scale).Length() / 2;
+        if (!view.Sees(centre, radius)) return;
+        var clearance = view.Clearance(renderer, centre, radius);
+        if (clearance < 0.01f) return;
 
         var sides = scale.X * scale.Y * scale.Z < 0 ? Sides.Mirrored : Sides.Front;
         var program = copy.IsFaceted ? _facetProgram : _meshProgram;
         for (var slot = 0; slot < mesh.SlotCount; slot++)
         {
             var surface = renderer.SlotSurface(slot);
+            // Thinned out, even an opaque one is blended, and sorted among the effects.
+            if (clearance < 1) surface = surface with { Tint = surface.Tint with { W = surface.Tint.W * clearance } };
             var (first, count) = mesh.SlotVertices(slot).GetOffsetAndLength(mesh.Positions.Length);
             var shown = surface.Material.DoubleSided ? Sides.Both : sides;
             Queue(new Draw(program, copy.Buffer, first, count, shown, new(toWorld, surface)), surface,

@@ -45,13 +45,21 @@ internal readonly struct View
     /// How much of a particle of this radius is let through: all of it while it is small in the picture, none once it would
     /// span most of the picture's width. Near the lens an effect would otherwise blind the player with a slab of colour.
     /// </summary>
-    public float Clearance(Vector3 centre, float radius)
+    public float Clearance(Vector3 centre, float radius) => Clearance(centre, radius, clear: 0.3f, gone: 0.75f);
+
+    /// <summary>
+    /// The same for a model that fades near the lens. It is mostly air between its wings and tail, so it keeps its shape
+    /// longer: it is whole while its bounds are at most four fifths of the picture's width across, and gone at twice that.
+    /// </summary>
+    public float Clearance(MeshRenderer renderer, Vector3 centre, float radius) =>
+        renderer.fadesNearLens ? Clearance(centre, radius, clear: 0.8f, gone: 1.6f) : 1;
+
+    private float Clearance(Vector3 centre, float radius, float clear, float gone)
     {
-        const float Clear = 0.3f, Gone = 0.75f;
         var depth = DepthOf(centre);
         if (depth <= radius) return 0;
         var share = radius / (depth * MathF.Min(Spread.X, Spread.Y));
-        return Maths.Clamp01((Gone - share) / (Gone - Clear));
+        return Maths.Clamp01((gone - share) / (gone - clear));
     }
 
     public bool Sees(Vector3 centre, float radius)

@@ -8,6 +8,12 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The materials of the mesh's slots after the first. Slots beyond them take the first's.</summary>
     public Material[] furtherMaterials = [];
 
+    /// <summary>
+    /// It thins out as it nears the lens, and is gone before it would fill the view, as particles do. Meant for what flies at
+    /// the camera; never for the land, which is always that near, nor for the player's own plane and gun.
+    /// </summary>
+    public bool fadesNearLens;
+
     private PropertyBlock?[] _slotBlocks = [];
 
     public override int SlotCount => mesh?.SlotCount ?? 1;
