@@ -9,6 +9,8 @@ public sealed class Glyph
     public const float PixelsPerEm = 64f;
 
     private readonly Lazy<AtlasRegion>? _field;
+    private readonly Func<Texture>? _paint;
+    private Task<Texture>? _paintedAhead;
 
     internal Glyph(FontFile font, int index)
     {
@@ -25,8 +27,13 @@ public sealed class Glyph
 
         Corner = min / PixelsPerEm;
         Size = new Vector2(width, height) / PixelsPerEm;
+        _paint = () => DistanceField.Paint(GlyphOutline.Read(font, index, placement), width, height, margin.X);
         _field = new Lazy<AtlasRegion>(() =>
-            Atlas.Glyphs.Add(DistanceField.Paint(GlyphOutline.Read(font, index, placement), width, height, margin.X)));
+        {
+            var field = _paintedAhead?.Result ?? _paint();
+            _paintedAhead = null;
+            return Atlas.Glyphs.Add(field);
+        });
     }
 
     public float Advance { get; }
@@ -40,4 +47,11 @@ public sealed class Glyph
     public AtlasRegion? Field => _field?.Value;
 
     internal int Index { get; }
+
+    /// <summary>Paints the field in the background, unless it has been already, so that its first showing costs no frame.</summary>
+    /// <remarks>From the main thread only.</remarks>
+    internal void PaintAhead()
+    {
+        if (_paint is not null && _paintedAhead is null && !_field!.IsValueCreated) _paintedAhead = Task.Run(_paint);
+    }
 }

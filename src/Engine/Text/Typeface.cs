@@ -16,6 +16,12 @@ public static class Typeface
         return glyph;
     }
 
+    /// <summary>Paints these characters' fields in the background, ahead of their first showing.</summary>
+    public static void PaintAhead(string characters)
+    {
+        foreach (var character in characters) GlyphOf(character).PaintAhead();
+    }
+
     public static float Kerning(Glyph first, Glyph second)
     {
         var pair = (first.Index, second.Index);
