@@ -59,6 +59,20 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, view.Clearance(model, view.Eye - view.Forward * 5, 0.1f));
     }
 
+    [Fact]
+    public void A_tiled_pictures_smaller_copies_average_it_channel_by_channel_down_to_one_pixel()
+    {
+        byte[] grey = [0, 40, 80, 120, 10, 50, 90, 130];
+        var (levels, chain) = GpuTexture.SmallerCopies(4, 2, 1, grey);
+        Assert.Equal(3, levels);
+        Assert.Equal([.. grey, 25, 105, 65], chain);
+
+        byte[] colour = [255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 0, 0, 0, 0];
+        (levels, chain) = GpuTexture.SmallerCopies(2, 2, 4, colour);
+        Assert.Equal(2, levels);
+        Assert.Equal([.. colour, 64, 64, 64, 191], chain);
+    }
+
     [Theory]
     [InlineData(540, 960, 135, 720)]
     [InlineData(1000, 480, 432.5f, 360)]

@@ -14,15 +14,17 @@ internal sealed class SceneRenderer
     private readonly SceneProgram _spriteProgram = new("sprite");
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly SkyPass _sky = new();
-    private readonly SeaPass _sea = new();
+    private readonly SeaPass _sea;
     private readonly SpriteBatch _sprites = new();
     private readonly MeshParticleBatch _meshParticles = new();
     private readonly GpuTexture _sheet;
     private readonly DrawQueue _solids = new();
     private readonly DrawQueue _blended = new();
 
-    public SceneRenderer()
+    /// <param name="wavePattern">As <see cref="WavePattern.Paint"/> paints it: painted while the window opens.</param>
+    public SceneRenderer(byte[] wavePattern)
     {
+        _sea = new SeaPass(wavePattern);
         var sheet = ParticleSheet.Texture;
         _sheet = new GpuTexture(sheet.Width, sheet.Height, MemoryMarshal.AsBytes(sheet.Pixels.AsSpan()));
     }

@@ -13,10 +13,14 @@ internal sealed class SeaPass
 
     private readonly SceneProgram _program = new("sea");
     private readonly GpuBuffer _disc = new GpuBuffer(VertexField.Float2).Fill<Vector2>(Disc());
-    private readonly GpuTexture _waves = new(WavePattern.Size, WavePattern.Size, WavePattern.Paint(), tiled: true);
+    private readonly GpuTexture _waves;
     private readonly GpuCache<ShoreMap, GpuTexture> _shores = new(map => new GpuTexture(map.Width, map.Height, map.Cells));
 
-    public SeaPass() => _program.TieSampler("shores", 1);
+    public SeaPass(byte[] wavePattern)
+    {
+        _waves = new GpuTexture(WavePattern.Size, WavePattern.Size, wavePattern, tiled: true);
+        _program.TieSampler("shores", 1);
+    }
 
     public void Draw(SeaSurface sea, in View view, in AirUniforms air, int pixelsHigh)
     {

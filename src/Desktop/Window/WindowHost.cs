@@ -28,8 +28,9 @@ public sealed class WindowHost : IHost, IDisposable
     public WindowHost(IStorage storage, WindowOptions? options = null)
     {
         Storage = storage;
+        var waves = Task.Run(WavePattern.Paint);
         NativeWindow.Open(_options = options ?? new WindowOptions());
-        _scene = new SceneRenderer();
+        _scene = new SceneRenderer(waves.Result);
         _smoothing = _options.Smooth ? new SmoothingPass() : null;
         _ui = new UiPass();
 
