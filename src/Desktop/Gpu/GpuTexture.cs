@@ -37,30 +37,29 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// </summary>
     internal static (int Levels, byte[] Chain) SmallerCopies(int width, int height, int channels, ReadOnlySpan<byte> pixels)
     {
-        var chain = new List<byte>(pixels.Length * 4 / 3 + channels);
-        chain.AddRange(pixels);
-        var (levels, from) = (1, 0);
-        while (width > 1 || height > 1)
+        List<(int Width, int Height)> sizes = [(width, height)];
+        while (sizes[^1] is var (w, h) && (w > 1 || h > 1)) sizes.Add((Math.Max(1, w / 2), Math.Max(1, h / 2)));
+
+        var chain = new byte[sizes.Sum(size => size.Width * size.Height) * channels];
+        pixels.CopyTo(chain);
+        for (int level = 1, from = 0, at = pixels.Length; level < sizes.Count; level++)
         {
-            var (smallerWidth, smallerHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            var at = chain.Count;
+            var ((w, h), (smallerWidth, smallerHeight)) = (sizes[level - 1], sizes[level]);
             for (var y = 0; y < smallerHeight; y++)
             {
+                int above = from + 2 * y * w * channels, below = from + Math.Min(2 * y + 1, h - 1) * w * channels;
                 for (var x = 0; x < smallerWidth; x++)
                 {
-                    for (var channel = 0; channel < channels; channel++)
-                    {
-                        int Source(int dx, int dy) => chain[from + ((Math.Min(2 * y + dy, height - 1) * width)
-                            + Math.Min(2 * x + dx, width - 1)) * channels + channel];
-                        chain.Add((byte)((Source(0, 0) + Source(1, 0) + Source(0, 1) + Source(1, 1) + 2) / 4));
-                    }
+                    int left = 2 * x * channels, right = Math.Min(2 * x + 1, w - 1) * channels;
+                    for (var channel = 0; channel < channels; channel++, at++)
+                        chain[at] = (byte)((chain[above + left + channel] + chain[above + right + channel]
+                            + chain[below + left + channel] + chain[below + right + channel] + 2) / 4);
                 }
             }
 
-            (width, height, from) = (smallerWidth, smallerHeight, at);
-            levels++;
+            from += w * h * channels;
         }
 
-        return (levels, [.. chain]);
+        return (sizes.Count, chain);
     }
 }
