@@ -19,6 +19,15 @@ public abstract class BattleTest : GameTest
     /// <summary>Replaces the first level's waves. Call it before booting.</summary>
     protected static void Stage(params SpawnWave[] waves) => AirLevels.FirstSortie.Value.waves = waves;
 
+    /// <summary>Stages the waves and plays the first level until its first enemy is up and whole.</summary>
+    protected void Fight(params SpawnWave[] waves)
+    {
+        Stage(waves);
+        OpenMenu();
+        Play();
+        Await(() => Battle.enemies.Count > 0 && Enemy.planeParts[0].maxHealth > 0);
+    }
+
     protected static SpawnWaveItem Ahead(CharacterData enemy, int count = 1) => LevelSheet.From(EnemySideEnum.Mid, enemy, count);
 
     /// <summary>Points the mount at a place, as a drag would.</summary>

@@ -10,10 +10,7 @@ public sealed class NearLensTests : BattleTest
     [Fact]
     public void An_enemy_and_what_breaks_off_it_fade_near_the_lens_but_the_players_plane_gun_and_the_land_never_do()
     {
-        Stage(Wave(Ahead(Enemies.Rammer)));
-        OpenMenu();
-        Play();
-        Await(() => Battle.enemies.Count > 0);
+        Fight(Wave(Ahead(Enemies.Rammer)));
         var enemy = Enemy.sceneObject.AllInChildren<MeshRenderer>();
         var others = Renderer.All.ToArray().OfType<MeshRenderer>().Except(enemy).ToArray();
         var view = new View(Camera.Main!, Atmosphere.Current);

@@ -229,12 +229,4 @@ public sealed class AirBattleTests : BattleTest
         Assert.Equal(percent == used ? 0 : 1,
             Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("enemyHealthPercent")));
     }
-
-    private void Fight(params SpawnWave[] waves)
-    {
-        Stage(waves);
-        OpenMenu();
-        Play();
-        Await(() => Battle.enemies.Count > 0 && Enemy.planeParts[0].maxHealth > 0);
-    }
 }
