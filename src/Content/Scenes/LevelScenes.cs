@@ -37,7 +37,8 @@ public static class LevelScenes
     /// <summary>Bakes in the background whatever the level after this one may be played in.</summary>
     public static void BakeNext()
     {
-        var next = Settings.Require<LevelLibrary>().GetListedLevel(Math.Max(1, SaveBoxLoader.Load().displayLevelIndex) + 1);
+        int level = Math.Max(1, SaveBoxLoader.Load().displayLevelIndex);
+        var next = Settings.Require<LevelLibrary>().GetListedLevel(Saturating.Add(level, 1));
         foreach (var name in SceneriesFor(next)) Bake(name).Start();
     }
 

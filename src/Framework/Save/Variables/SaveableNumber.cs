@@ -21,6 +21,9 @@ public abstract class SaveableNumber : SaveableScriptable
         }
     }
 
+    /// <summary>Adds to the value, stopping at the least or the most a number can hold rather than wrapping round.</summary>
+    public void Add(long amount) => Value = Saturating.Add(_value, amount);
+
     public void SetInitialValues()
     {
         if (!_loaded) _value = initialValue;

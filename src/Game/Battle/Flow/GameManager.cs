@@ -56,7 +56,7 @@ public sealed class GameManager : MasterSingleton<GameManager>
 
     public void CallEventMoneyChange(int value)
     {
-        levelMoney += value;
+        levelMoney = Saturating.Add(levelMoney, value);
         EventMoneyChange?.Invoke(value);
         EventMoneyChanged?.Invoke();
     }

@@ -34,8 +34,7 @@ public sealed partial class GameManagerLevel
     private void AdvanceLevel()
     {
         var progress = SaveBoxLoader.Load();
-        progress.levelIndex++;
-        progress.displayLevelIndex++;
+        progress.AdvanceLevel();
         SaveBoxLoader.Write(progress);
 
         AfterDelay(_gameSettings.winViewDelay, () =>

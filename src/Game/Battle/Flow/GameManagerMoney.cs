@@ -9,5 +9,5 @@ public sealed class GameManagerMoney : Component
     protected override void OnEnable() => _gameManager.EventMoneyChange += OnMoneyChange;
     protected override void OnDisable() => _gameManager.EventMoneyChange -= OnMoneyChange;
 
-    private void OnMoneyChange(long value) => _gameManager.money.Value += value;
+    private void OnMoneyChange(long value) => _gameManager.money.Add(value);
 }

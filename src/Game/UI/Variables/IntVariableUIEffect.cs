@@ -21,10 +21,10 @@ public sealed class IntVariableUIEffect : IntVariableUI
     public void AddValue(int value, float tweenDuration)
     {
         if (tweenDuration == 0)
-            intVariable.Value += value;
+            intVariable.Add(value);
         else
-            Tweens.Between(intVariable.Value, intVariable.Value + value, CountDuration, ShowNumber)
-                .OnComplete(() => intVariable.Value += value);
+            Tweens.Between(intVariable.Value, Saturating.Add(intVariable.Value, value), CountDuration, ShowNumber)
+                .OnComplete(() => intVariable.Add(value));
     }
 
     public void Animate()

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Korvane.Content;
 using Vantrel;
+using Vantrel.UI;
 
 namespace Korvane.Tests;
 
@@ -62,5 +63,30 @@ public sealed class HandEditedSaveTests : BattleTest
         OpenMenu();
         Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
         Assert.False(_disk.Exists("preferences.damaged-2.json"));
+    }
+
+    [Fact]
+    public void Counters_at_the_most_they_can_hold_stay_there_through_pay_a_win_and_the_next_start()
+    {
+        Restart(_disk);
+        SaveBoxLoader.Write(new SaveBox { levelIndex = int.MaxValue, displayLevelIndex = int.MaxValue });
+        Preferences.SetText("Money_value", $"{long.MaxValue}");
+        OpenMenu();
+        Play();
+        Flow.CallEventMoneyChange(20);
+        Flow.CallEventMoneyChange(int.MaxValue);
+        Flow.CallEventLevelComplete(true);
+        Tap(View<WinView>().claimButton);
+        AwaitShown<MainMenuView>();
+        Assert.Equal((long.MaxValue, int.MaxValue), (GameData.Money.Value.Value, Flow.levelMoney));
+
+        World.Stop();
+        Restart();
+        OpenMenu();
+        var progress = SaveBoxLoader.Load();
+        Assert.Equal((long.MaxValue, int.MaxValue, int.MaxValue),
+            (GameData.Money.Value.Value, progress.levelIndex, progress.displayLevelIndex));
+        Assert.Equal($"LEVEL {int.MaxValue}", View<MainMenuView>().levelText.Text);
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
     }
 }

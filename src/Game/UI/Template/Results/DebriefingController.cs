@@ -112,7 +112,7 @@ public sealed class DebriefingController : TemplateController<DebriefingView>, I
     {
         _saveBox = SaveBoxLoader.Load();
         Hide();
-        _saveBox.coins += _totalReward;
+        _saveBox.coins = Saturating.Add(_saveBox.coins, _totalReward);
         _saveBox.SaveNextLevel();
         After(0.5f, () => LevelManager.LoadNext(_saveBox, LevelManager.TotalLevels));
     }

@@ -32,8 +32,7 @@ internal static class LevelChange
 
     public static void SaveNextLevel(this SaveBox record)
     {
-        record.levelIndex++;
-        record.displayLevelIndex++;
+        record.AdvanceLevel();
         SaveBoxLoader.Write(record);
     }
 }
