@@ -151,6 +151,23 @@ public sealed class ScreenFlowTests : BattleTest
     }
 
     [Fact]
+    public void A_claim_of_a_huge_pay_flies_no_more_than_a_thousand_coins_and_pays_the_rest_at_once()
+    {
+        OpenMenu();
+        Play();
+        Flow.CallEventMoneyChange(99_999);
+        Flow.CallEventLevelComplete(true);
+        AwaitShown<WinView>();
+        int landed = 0;
+        Menu.Require<FlyingCoinsController>().EventCoinCollect += () => landed++;
+        Tap(View<WinView>().claimButton);
+        AwaitShown<MainMenuView>(seconds: 60f);
+        Assert.InRange(landed, 1, 1000);
+        Assert.Contains(Flow.balance / 99_999, new[] { 2, 3, 5 });
+        Assert.Equal(0, Flow.balance % 99_999);
+    }
+
+    [Fact]
     public void A_short_list_of_perks_hides_the_spare_button_and_the_chosen_one_reaches_the_battle()
     {
         Perks.Library.Value.perks = [Perks.Super];

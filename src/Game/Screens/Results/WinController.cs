@@ -12,6 +12,9 @@ public sealed class WinController : InputScreenController<WinView>
     /// <summary>What one flying coin carries.</summary>
     private const int DENOMINATION = 10;
 
+    // A level's pay is a few thousand coins; a balance raised by the debug console would otherwise fly millions.
+    private const int MostFlyingCoins = 1000;
+
     [Inject] private GameManager _gameManager = null!;
     private DelayedCall? _noThanksCall;
     private Action? _onHide;
@@ -99,8 +102,9 @@ public sealed class WinController : InputScreenController<WinView>
             _view.SetLevelMoney(extra);
             _view.ShowMoney(true);
             await AwaitEx.Delay(0.5f);
-            if (extra >= DENOMINATION) await FlyCoins(extra / DENOMINATION);
-            _gameManager.CallEventMoneyChange(extra % DENOMINATION);
+            int flying = Math.Min(extra / DENOMINATION, MostFlyingCoins);
+            if (flying > 0) await FlyCoins(flying);
+            _gameManager.CallEventMoneyChange(extra - flying * DENOMINATION);
         }
         await AwaitEx.Delay(1f);
         ShowAdAndLoadNextLevel();
