@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelmoor.Prefs;
 
 /// <summary>The stored form of each kind of field, shared by both savers. Other kinds are passed over.</summary>
@@ -56,9 +58,10 @@ internal static class PrefsEntry
         if (aType.IsEnum) return Enum.TryParse(aType, text, out var named) ? named : Unreadable(aCurrent, out unreadable);
         if (aType == typeof(string[])) return Split(text, TextSeparator);
         if (aType == typeof(List<string>)) return Split(text, TextSeparator).ToList();
-        if (aType == typeof(float[])) return Array.ConvertAll(Split(text, NumberSeparator), SaverUtils.ParseFloat);
-        if (aType == typeof(int[])) return Integers(text);
-        return Integers(text).ToList();
+        if (aType == typeof(float[]))
+            return Numbers<float>(text, SaverUtils.TryParseFloat) ?? Unreadable(aCurrent, out unreadable);
+        if (aType == typeof(int[])) return Numbers<int>(text, TryParseInteger) ?? Unreadable(aCurrent, out unreadable);
+        return Numbers<int>(text, TryParseInteger)?.ToList() ?? Unreadable(aCurrent, out unreadable);
     }
 
     private static object? Unreadable(object? aCurrent, out bool unreadable)
@@ -99,6 +102,22 @@ internal static class PrefsEntry
 
     private static string[] Split(string aText, char aSeparator) => aText.Length == 0 ? [] : aText.Split(aSeparator);
 
-    private static int[] Integers(string aText) =>
-        Array.ConvertAll(Split(aText, NumberSeparator), part => int.TryParse(part, out var number) ? number : 0);
+    private delegate bool Parser<T>(string aPart, out T aNumber);
+
+    /// <summary>
+    /// Null unless every part is a number. A list is read whole or not at all: each number's place says which item it
+    /// belongs to, so a part read as 0, or passed over, would lose a value or move the rest onto other items. Blanks only
+    /// part the numbers, however many there are.
+    /// </summary>
+    private static T[]? Numbers<T>(string aText, Parser<T> aParse)
+    {
+        var parts = aText.Split(NumberSeparator, StringSplitOptions.RemoveEmptyEntries);
+        var numbers = new T[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+            if (!aParse(parts[i], out numbers[i])) return null;
+        return numbers;
+    }
+
+    private static bool TryParseInteger(string aPart, out int aNumber) =>
+        int.TryParse(aPart, NumberStyles.Integer, CultureInfo.InvariantCulture, out aNumber);
 }

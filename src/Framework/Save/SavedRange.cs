@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Holds a loaded number to what the game can use. A saved value out of its range is said once, by its key.</summary>
 public static class SavedRange
 {
@@ -6,7 +8,9 @@ public static class SavedRange
     {
         T held = T.Min(T.Max(value, least), most);
         if (held == value) return false;
-        Preferences.ReportUnusable(key, $"{value} is {(value < least ? $"below {least}" : $"above {most}")}", $"{held}");
+        var digits = CultureInfo.InvariantCulture;
+        string problem = string.Create(digits, $"{value} is {(value < least ? $"below {least}" : $"above {most}")}");
+        Preferences.ReportUnusable(key, problem, string.Create(digits, $"{held}"));
         value = held;
         return true;
     }

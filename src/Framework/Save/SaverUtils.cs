@@ -18,9 +18,15 @@ public static class SaverUtils
     /// <summary>Reads a decimal comma as a point, and gives 0 for anything that is not a finite number.</summary>
     public static float ParseFloat(string text) => ParseOrZero<float>(text);
 
+    /// <summary>The same reading, false for anything that is not a finite number.</summary>
+    public static bool TryParseFloat(string text, out float number) => TryParse(text, out number);
+
     internal static T ParseOrZero<T>(string text) where T : struct, INumber<T> =>
-        T.TryParse(text.Replace(',', '.'), NumberStyles.Any & ~NumberStyles.AllowParentheses, Format, out var number)
-        && T.IsFinite(number) ? number : T.Zero;
+        TryParse(text, out T number) ? number : T.Zero;
+
+    private static bool TryParse<T>(string text, out T number) where T : struct, INumber<T> =>
+        T.TryParse(text.Replace(',', '.'), NumberStyles.Any & ~NumberStyles.AllowParentheses, Format, out number)
+        && T.IsFinite(number);
 
     internal static string FloatsToStr(params float[] values) => string.Join(' ', values.Select(v => v.ToString("G7", Format)));
 

@@ -100,6 +100,22 @@ public sealed class SavingTests : EngineTest
     private IEnumerable<string> Warnings() =>
         Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
 
+    [Theory]
+    [InlineData("list", "4  5 ", "4;5", false)]
+    [InlineData("list", "4 x", "4;5", true)]
+    [InlineData("levels", "0 2 9999999999", "0;2;1", true)]
+    [InlineData("shares", " 1,5  2", "1.5;2", false)]
+    [InlineData("shares", "1.5 NaN 3", "1.5;2", true)]
+    public void A_list_of_numbers_is_read_whole_past_stray_blanks_or_not_at_all(
+        string field, string saved, string read, bool said)
+    {
+        Preferences.SetText("K_" + field, saved);
+        var loaded = new Kinds();
+        new AttributeSaver().Load(loaded, "K");
+        Assert.Equal(read, loaded.Values()[Array.FindIndex(typeof(Kinds).GetFields(), kind => kind.Name == field)]);
+        Assert.Equal(said ? [$"The saved K_{field} can't be read; {read.Replace(';', ' ')} is used."] : [], Warnings());
+    }
+
     [Fact]
     public void Absent_entries_keep_the_authored_values_except_an_array_of_texts()
     {

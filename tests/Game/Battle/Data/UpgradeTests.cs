@@ -32,6 +32,24 @@ public sealed class UpgradeTests : EngineTest
     }
 
     [Theory]
+    [InlineData("2  1", 2, 1, null)]
+    [InlineData(" 1 2 ", 1, 2, null)]
+    [InlineData("3 9", 2, 2, "3 is above 2; 2 is used.")]
+    [InlineData("2,1", 0, 0, "can't be read; 0 0 is used.")]
+    [InlineData("a b", 0, 0, "can't be read; 0 0 is used.")]
+    [InlineData("2147483648 1", 0, 0, "can't be read; 0 0 is used.")]
+    public void Saved_levels_are_read_whole_or_said_and_each_is_held_to_its_item(
+        string saved, int first, int second, string? said)
+    {
+        Preferences.SetText("Line_current_level", saved);
+        var line = Line();
+        Assert.Equal([first, second], line.currentLevels);
+        Assert.Equal(said is null ? [] : [$"The saved Line_current_level {said}"],
+            Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
+        if (said is not null) Assert.Equal($"{first} {second}", Preferences.GetText("Line_current_level"));
+    }
+
+    [Theory]
     [InlineData(0, 1, false)]
     [InlineData(0, 2, true)]
     [InlineData(9, 2, true)]

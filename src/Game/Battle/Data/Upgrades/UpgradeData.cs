@@ -71,11 +71,14 @@ public sealed class UpgradeData : SaveableScriptable
 
     protected override void OnCreate()
     {
+        // No level is bought of any item until the save says otherwise.
+        if (_currentLevels.Length < items.Length) Array.Resize(ref _currentLevels, items.Length);
         base.OnCreate();
         // The save may be damaged, or come from a version with fewer items. Levels of items since removed are kept.
         if (_currentLevels.Length < items.Length) Array.Resize(ref _currentLevels, items.Length);
         bool held = false;
-        for (int i = 0; i < items.Length; i++) held |= SavedRange.Hold(KeyOf(LevelsKey), ref _currentLevels[i], 0, int.MaxValue);
+        for (int i = 0; i < items.Length; i++)
+            held |= SavedRange.Hold(KeyOf(LevelsKey), ref _currentLevels[i], 0, items[i].levelsCount);
         held |= SavedRange.Hold(KeyOf(SelectionKey), ref _selectedItem, 0, Math.Max(0, items.Length - 1));
         if (held) Save();
     }
