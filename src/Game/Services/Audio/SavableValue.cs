@@ -21,6 +21,9 @@ public sealed class SavableValue<T>
 
     public T PrevValue { get; private set; }
 
+    /// <summary>The preference key.</summary>
+    public string Key => prefsPath;
+
     public T Value
     {
         get

@@ -89,6 +89,8 @@ public sealed partial class SoundManager : Component
         sounds = sceneObject.Child("Sounds");
         musics = sceneObject.Child("Musics");
         Scenes.ActiveChanged += OnActiveSceneChanged;
+        HoldToRange(soundVolume);
+        HoldToRange(musicVolume);
         OnSettingsChanged();
     }
 
@@ -103,6 +105,13 @@ public sealed partial class SoundManager : Component
         yield return Wait.EndOfFrame;
         SetLevel(SOUND_VOLUME_EXPOSED_NAME, soundEnabled.Value, soundVolume);
         SetLevel(MUSIC_VOLUME_EXPOSED_NAME, musicEnabled.Value, musicVolume);
+    }
+
+    // A save edited by hand may hold a volume that the setter would never have stored.
+    private static void HoldToRange(SavableValue<float> volume)
+    {
+        float value = volume.Value;
+        if (SavedRange.Hold(volume.Key, ref value, MIN_VOLUME, 1f)) volume.Value = value;
     }
 
     private void SetVolume(string parameter, SavableValue<bool> isOn, SavableValue<float> volume, float value)

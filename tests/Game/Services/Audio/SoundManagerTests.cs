@@ -140,6 +140,22 @@ public sealed class SoundManagerTests : SoundManagerFixture
         Assert.Equal(0.05f, Sources[0].Volume, 0.001f);
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity, 1f, "Infinity is above 1; 1 is used.")]
+    [InlineData(-1f, 0.0001f, "-1 is below 0.0001; 0.0001 is used.")]
+    [InlineData(0.5f, 0.5f, null)]
+    public void A_saved_volume_outside_what_the_setter_stores_is_held_to_it_with_a_warning(
+        float saved, float used, string? said)
+    {
+        Restart(new MemoryStorage());
+        new SavableValue<float>("SoundManager.musicVolume").Value = saved;
+        Boot();
+        Assert.Equal((used, 20f * MathF.Log10(used)), (Manager.MusicVolume, Mixer.GetDecibels("MusicVolume")));
+        Assert.Equal(said is null ? [] : [$"The saved SoundManager.musicVolume {said}"],
+            Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
+        Assert.Equal(used, new SavableValue<float>("SoundManager.musicVolume").Value);
+    }
+
     [Fact]
     public void Controls_show_the_saved_settings_and_change_them()
     {
