@@ -87,6 +87,8 @@ public sealed class HandEditedSaveTests : BattleTest
         Assert.Equal((long.MaxValue, int.MaxValue, int.MaxValue),
             (GameData.Money.Value.Value, progress.levelIndex, progress.displayLevelIndex));
         Assert.Equal($"LEVEL {int.MaxValue}", View<MainMenuView>().levelText.Text);
+        Assert.All(Scenes.FindAll<IntVariableUIText>().Where(counter => counter.intVariable == GameData.Money.Value),
+            counter => Assert.Equal(("9.2Q", true), (counter.countText.Text, counter.countText.Layout.Fits)));
         Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
     }
 }
