@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korvane.Content;
 using Publisher;
 using Vantrel;
@@ -29,6 +30,21 @@ public sealed class RemoteDocumentTests : EngineTest
         string path = Path.Combine(folder.FullName, name);
         var refused = Assert.Throws<RemoteDocumentException>(() => RemoteDocument.Load(path, RemoteConfigsLoader.RecordTypes));
         folder.Delete();
+        Assert.Equal($"{path}: {problem}", refused.Message);
+    }
+
+    [Theory]
+    [InlineData("fifo", "it is not a regular file")]
+    [InlineData("/dev/zero", "it is not a regular file")]
+    [InlineData("huge.json", "it is larger than 1 MB")]
+    public void A_pipe_a_device_or_a_huge_file_is_refused_without_waiting_or_reading_it_all(string name, string problem)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string path = Path.Combine(folder.FullName, name);
+        if (name == "fifo") Process.Start("mkfifo", path).WaitForExit();
+        if (name == "huge.json") File.WriteAllText(path, "{}" + new string(' ', 2 << 20));
+        var refused = Assert.Throws<RemoteDocumentException>(() => RemoteDocument.Load(path, RemoteConfigsLoader.RecordTypes));
+        folder.Delete(recursive: true);
         Assert.Equal($"{path}: {problem}", refused.Message);
     }
 

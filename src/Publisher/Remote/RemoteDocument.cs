@@ -14,19 +14,8 @@ public sealed class RemoteDocument
     private RemoteDocument(string source) => _source = source;
 
     /// <exception cref="RemoteDocumentException">The file can't be read, or <see cref="Parse"/> refuses it.</exception>
-    public static RemoteDocument Load(string path, IEnumerable<Type> gameRecords)
-    {
-        try
-        {
-            return Parse(File.ReadAllText(path), path, gameRecords);
-        }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            string problem = Directory.Exists(path) ? "it is a folder, not a file"
-                : File.Exists(path) ? "the file can't be read" : "there is no such file";
-            throw new RemoteDocumentException(path, problem);
-        }
-    }
+    public static RemoteDocument Load(string path, IEnumerable<Type> gameRecords) =>
+        Parse(RemoteFile.Read(path), path, gameRecords);
 
     /// <exception cref="RemoteDocumentException">Malformed JSON, an unknown name, or a value of the wrong type.</exception>
     public static RemoteDocument Parse(string json, string source, IEnumerable<Type> gameRecords)
