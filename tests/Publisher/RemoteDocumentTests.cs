@@ -18,6 +18,11 @@ public sealed class RemoteDocumentTests : EngineTest
     [InlineData("""{"PerkConfiguration": {"isEnabled": 1}}""", "PerkConfiguration.isEnabled must be true or false")]
     [InlineData("""{"PerkConfiguration": {"skipButtonShowDelay": null}}""",
         "PerkConfiguration.skipButtonShowDelay must be a number")]
+    [InlineData("""{"PerkConfiguration": {"skipButtonShowDelay": "NaN"}}""",
+        "PerkConfiguration.skipButtonShowDelay must be a number")]
+    [InlineData("""{"AdFrequency": {"\u001b[2J": 1}}""", "AdFrequency. [2J is unknown")]
+    [InlineData(" \n", "it is empty, not a JSON object")]
+    [InlineData("null", "the document must be an object")]
     public void A_bad_document_is_refused_in_one_line_that_names_the_file_and_the_field(string json, string problem) =>
         Assert.StartsWith("my.json: " + problem, Assert.Throws<RemoteDocumentException>(() => Parse(json)).Message);
 
@@ -31,6 +36,14 @@ public sealed class RemoteDocumentTests : EngineTest
         var refused = Assert.Throws<RemoteDocumentException>(() => RemoteDocument.Load(path, RemoteConfigsLoader.RecordTypes));
         folder.Delete();
         Assert.Equal($"{path}: {problem}", refused.Message);
+    }
+
+    [Fact]
+    public void An_unknown_name_of_any_length_is_named_in_a_short_line()
+    {
+        string name = new('x', 100_000);
+        var refused = Assert.Throws<RemoteDocumentException>(() => Parse($$$"""{"AdFrequency": {"{{{name}}}": 1}}"""));
+        Assert.InRange(refused.Message.Length, 1, 400);
     }
 
     [Theory]
@@ -49,6 +62,70 @@ public sealed class RemoteDocumentTests : EngineTest
     }
 
     [Theory]
+    [InlineData("""{"WeaponConfiguration": {"weaponShootMode": 7}}""", "WeaponConfiguration.weaponShootMode", 1,
+        "7 is outside 0 to 1; 1 is used")]
+    [InlineData("""{"WeaponConfiguration": {"weaponShootMode": -1}}""", "WeaponConfiguration.weaponShootMode", 0,
+        "-1 is outside 0 to 1; 0 is used")]
+    [InlineData("""{"WeaponConfiguration": {"secondWeaponMode": 9}}""", "WeaponConfiguration.secondWeaponMode", 1,
+        "9 is outside 0 to 1; 1 is used")]
+    [InlineData("""{"WeaponConfiguration": {"weaponSetIndex": 3}}""", "WeaponConfiguration.weaponSetIndex", 0,
+        "3 is outside 0 to 0; 0 is used")]
+    [InlineData("""{"LevelConfiguration": {"enemyHealthPercent": 2147483647}}""", "LevelConfiguration.enemyHealthPercent",
+        500, "2147483647 is outside 1 to 500; 500 is used")]
+    [InlineData("""{"LevelConfiguration": {"enemyHealthPercent": -1e400}}""", "LevelConfiguration.enemyHealthPercent", 1,
+        "-1e400 is outside 1 to 500; 1 is used")]
+    [InlineData("""{"PerkConfiguration": {"skipButtonShowDelay": 3e38}}""", "PerkConfiguration.skipButtonShowDelay", 10f,
+        "3e38 is outside 0 to 10; 10 is used")]
+    [InlineData("""{"AdFrequency": {"upgradeBonus": -100000}}""", "AdFrequency.upgradeBonus", 0,
+        "-100000 is outside 0 to 100000; 0 is used")]
+    [InlineData("""{"InterstitialPacing": {"maxGamesBetweenInterstitialAds": -3}}""",
+        "InterstitialPacing.maxGamesBetweenInterstitialAds", 0, "-3 is outside 0 to 100; 0 is used")]
+    [InlineData("""{"Cohort": {"name": "b\u001b[2J\u2028"}}""", "Cohort.name", "b[2J",
+        "is not 1 to 40 characters free of control characters; \"b[2J\" is used")]
+    [InlineData("""{"Cohort": {"name": "\u0007"}}""", "Cohort.name", "control",
+        "is not 1 to 40 characters free of control characters; \"control\" is used")]
+    public void A_value_outside_its_range_is_held_at_the_nearer_end_with_one_warning(string json, string field,
+        object used, string warning)
+    {
+        Assert.Equal(used, ValueOf(Parse(json), field));
+        Assert.Equal([$"my.json: {field} {warning}"], Warnings);
+    }
+
+    [Fact]
+    public void A_long_text_is_cut_to_the_length_of_its_range()
+    {
+        var document = Parse($$$"""{"Cohort": {"name": "{{{new string('x', 5000)}}}"}}""");
+        Assert.Equal(new string('x', 40), ValueOf(document, "Cohort.name"));
+        ExpectWarning("Cohort.name is not 1 to 40 characters");
+    }
+
+    [Theory]
+    [InlineData("EF BB BF 7B 22 43 6F 68 6F 72 74 22 3A 7B 22 6E 61 6D 65 22 3A 22 62 22 7D 7D", "b", null)]
+    [InlineData("7B 22 43 6F 68 6F 72 74 22 3A 7B 22 6E 61 6D 65 22 3A 22 62 FF 22 7D 7D", "b\uFFFD",
+        "it is not all UTF-8 (the first bad byte is at offset 20); U+FFFD is read in place of each")]
+    public void A_file_is_read_as_UTF8_after_any_byte_order_mark_and_a_bad_byte_is_said_so(string bytes, string name,
+        string? warning)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string path = Path.Combine(folder.FullName, "remote.json");
+        File.WriteAllBytes(path, Convert.FromHexString(bytes.Replace(" ", "")));
+        var document = RemoteDocument.Load(path, RemoteConfigsLoader.RecordTypes);
+        folder.Delete(recursive: true);
+        Assert.Equal(name, ValueOf(document, "Cohort.name"));
+        Assert.Equal(warning is null ? [] : [$"{path}: {warning}"], Warnings);
+    }
+
+    [Fact]
+    public void The_shipped_values_lie_in_their_ranges_and_the_ranges_of_the_indices_fit_the_shipped_lists()
+    {
+        PublisherData.Register();
+        Assert.Empty(Warnings);
+        Assert.Equal((Arsenal.Library.Value.weaponSets.Length - 1, Campaign.Library.Value.levelsSequence.Length - 1),
+            ((int)RemoteRanges.Table["WeaponConfiguration.weaponSetIndex"].Most,
+                (int)RemoteRanges.Table["LevelConfiguration.sequenceIndex"].Most));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Overrides_lie_over_the_shipped_values_field_by_field_unless_the_switch_keeps_the_defaults(bool disabled)
@@ -64,6 +141,17 @@ public sealed class RemoteDocumentTests : EngineTest
         var perk = RemoteConfigsLoader.Instance.perk;
         Assert.Equal(disabled ? (false, 0, 30) : (true, 7, 9),
             (perk.isEnabled, perk.levelsToShowPerks, AdWrapper.DelayBetweenInterstitials));
+    }
+
+    private string[] Warnings => [.. Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
+
+    /// <summary>What a record of the field's type holds once the document is laid over its defaults.</summary>
+    private static object? ValueOf(RemoteDocument document, string field)
+    {
+        var (record, name) = (field[..field.IndexOf('.')], field[(field.IndexOf('.') + 1)..]);
+        var read = Activator.CreateInstance(RemoteConfigsLoader.RecordTypes.Records[record])!;
+        document.ApplyTo(read);
+        return read.GetType().GetField(name)!.GetValue(read);
     }
 
     private static RemoteDocument Parse(string json) => RemoteDocument.Parse(json, "my.json", RemoteConfigsLoader.RecordTypes);

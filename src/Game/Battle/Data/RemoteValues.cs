@@ -1,6 +1,9 @@
 namespace Korvane;
 
-/// <summary>Holds remote values to what the game can play with, so that a wrong one can't stop or spoil the game.</summary>
+/// <summary>
+/// Holds the remote indices to the lists they pick from. A remote file is held to its ranges as it is read; this also
+/// covers a block set by hand, or content with fewer entries than those ranges allow.
+/// </summary>
 internal static class RemoteValues
 {
     private static readonly HashSet<(string, int)> Warned = [];
@@ -12,17 +15,11 @@ internal static class RemoteValues
     public static T Sequence<T>(T[] sequences) =>
         Pick(sequences, RemoteConfigsLoader.Instance.level.sequenceIndex, "sequenceIndex");
 
-    /// <summary>At 0 or less every enemy would come apart at the first hit.</summary>
-    public static int EnemyHealthPercent =>
-        Held(RemoteConfigsLoader.Instance.level.enemyHealthPercent, 1, int.MaxValue, "enemyHealthPercent");
-
-    private static T Pick<T>(T[] list, int index, string field) => list[Held(index, 0, list.Length - 1, field)];
-
-    private static int Held(int value, int least, int most, string field)
+    private static T Pick<T>(T[] list, int index, string field)
     {
-        int held = Maths.Clamp(value, least, most);
-        string range = most == int.MaxValue ? $"below {least}" : $"outside {least} to {most}";
-        if (held != value && Warned.Add((field, value))) Log.Warning($"The remote {field} {value} is {range}; {held} is used.");
-        return held;
+        int held = Maths.Clamp(index, 0, list.Length - 1);
+        if (held != index && Warned.Add((field, index)))
+            Log.Warning($"The remote {field} {index} is outside 0 to {list.Length - 1}; {held} is used.");
+        return list[held];
     }
 }

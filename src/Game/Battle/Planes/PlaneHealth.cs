@@ -31,7 +31,7 @@ public sealed class PlaneHealth : PlaneComponent
     {
         if (data.isPlayer) return data.health.PlusShare(data.upgrades.GetValue(UpgradeNameEnum.Plane, UpgradeValue.PlaneHealth));
         int toughened = data.health.PlusShare(Settings.Require<DifficultySettings>().GetHealthMod());
-        return Maths.RoundToInt(RemoteValues.EnemyHealthPercent / 100f * toughened);
+        return Maths.RoundToInt(RemoteConfigsLoader.Instance.level.enemyHealthPercent / 100f * toughened);
     }
 
     private void Initialize()

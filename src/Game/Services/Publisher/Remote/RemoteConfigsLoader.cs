@@ -9,12 +9,12 @@ public sealed class RemoteConfigsLoader : Singleton<RemoteConfigsLoader>
     /// <summary>The developer's switch in the hashed preferences that keeps the defaults.</summary>
     public const string DisablePrefName = "disable_remote_config";
 
-    /// <summary>The game's records, by whose names a remote document is checked.</summary>
-    public static readonly IReadOnlyList<Type> RecordTypes =
+    /// <summary>The game's records and the ranges of their fields, by which a remote document is checked.</summary>
+    public static readonly RemoteSchema RecordTypes = new(
     [
         typeof(AdFrequency), typeof(WeaponConfiguration), typeof(HangarConfiguration),
         typeof(LevelConfiguration), typeof(PerkConfiguration), typeof(GameConfiguration),
-    ];
+    ], RemoteRanges.Table);
 
     public bool loadConfigsInEditor;
     public InterstitialPacing adFrequencyConfiguration = new();
