@@ -100,6 +100,15 @@ public sealed class RemoteDocumentTests : EngineTest
     }
 
     [Theory]
+    [InlineData("""{"AdFrequency": {"upgradeBonus": 5, "upgradeBonus": 9}}""", "AdFrequency.upgradeBonus")]
+    [InlineData("""{"AdFrequency": {"upgradeBonus": 5}, "AdFrequency": {"upgradeBonus": 9}}""", "AdFrequency")]
+    public void A_name_given_twice_is_said_so_and_the_last_is_used(string json, string name)
+    {
+        Assert.Equal(9, ValueOf(Parse(json), "AdFrequency.upgradeBonus"));
+        Assert.Equal([$"my.json: {name} is given more than once; the last is used"], Warnings);
+    }
+
+    [Theory]
     [InlineData("EF BB BF 7B 22 43 6F 68 6F 72 74 22 3A 7B 22 6E 61 6D 65 22 3A 22 62 22 7D 7D", "b", null)]
     [InlineData("7B 22 43 6F 68 6F 72 74 22 3A 7B 22 6E 61 6D 65 22 3A 22 62 FF 22 7D 7D", "b\uFFFD",
         "it is not all UTF-8 (the first bad byte is at offset 20); U+FFFD is read in place of each")]

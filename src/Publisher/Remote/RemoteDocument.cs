@@ -13,6 +13,7 @@ public sealed class RemoteDocument
     private const int ShownLength = 64;
 
     private readonly List<(FieldInfo Field, object Value)> _values = [];
+    private readonly HashSet<string> _given = [];
     private readonly string _source;
     private readonly RemoteSchema _schema;
 
@@ -51,11 +52,23 @@ public sealed class RemoteDocument
     private void ReadRecord(JsonProperty record)
     {
         var type = _schema.Records.GetValueOrDefault(record.Name) ?? throw Unknown(record.Name, _schema.Records.Keys);
+        if (!_given.Add(record.Name))
+        {
+            Warn($"{Shown(record.Name)} is given more than once; the last is used");
+            _values.RemoveAll(value => value.Field.ReflectedType == type);
+            _given.RemoveWhere(name => name.StartsWith(record.Name + '.', StringComparison.Ordinal));
+        }
+
         var fields = RemoteSchema.FieldsOf(type).ToDictionary(field => field.Name);
         foreach (var member in Members(record.Value, record.Name))
         {
             var name = $"{record.Name}.{member.Name}";
             var field = fields.GetValueOrDefault(member.Name) ?? throw Unknown(name, fields.Keys);
+            if (!_given.Add(name))
+            {
+                Warn($"{name} is given more than once; the last is used");
+                _values.RemoveAll(value => value.Field == field);
+            }
             _values.Add((field, ValueOf(member.Value, field, name)));
         }
     }
