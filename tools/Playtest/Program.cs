@@ -37,8 +37,7 @@ internal static class Program
         {
             try
             {
-                var remote =
-                    given.GetValue(Remote) is { } file ? RemoteDocument.Load(file, RemoteConfigsLoader.RecordTypes) : null;
+                var remote = given.GetValue(Remote) is { } file ? ReadRemote(file) : null;
                 using var session = new Session(given.GetValue(Seed), remote, window(given));
                 return Report(session, run(session, given));
             }
@@ -49,6 +48,21 @@ internal static class Program
             }
         });
         return command;
+    }
+
+    // Nothing hears the log until the game is running, so what the file is held to is said here.
+    private static RemoteDocument ReadRemote(string file)
+    {
+        Action<LogEntry> say = entry => Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        Log.Written += say;
+        try
+        {
+            return RemoteDocument.Load(file, RemoteConfigsLoader.RecordTypes);
+        }
+        finally
+        {
+            Log.Written -= say;
+        }
     }
 
     private static int Report(Session session, object result)
