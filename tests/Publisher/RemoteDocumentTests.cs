@@ -29,12 +29,18 @@ public sealed class RemoteDocumentTests : EngineTest
     [Theory]
     [InlineData("", "it is a folder, not a file")]
     [InlineData("absent.json", "there is no such file")]
-    public void A_path_that_is_no_file_is_refused_with_what_it_is(string name, string problem)
+    [InlineData("fifo", "it is not a regular file")]
+    [InlineData("/dev/zero", "it is not a regular file")]
+    [InlineData("huge.json", "it is larger than 1 MB")]
+    public void A_path_that_is_no_small_regular_file_is_refused_with_what_it_is_without_waiting_or_reading_it_all(string name,
+        string problem)
     {
         var folder = Directory.CreateTempSubdirectory();
         string path = Path.Combine(folder.FullName, name);
+        if (name == "fifo") Process.Start("mkfifo", path).WaitForExit();
+        if (name == "huge.json") File.WriteAllText(path, "{}" + new string(' ', 2 << 20));
         var refused = Assert.Throws<RemoteDocumentException>(() => RemoteDocument.Load(path, RemoteConfigsLoader.RecordTypes));
-        folder.Delete();
+        folder.Delete(recursive: true);
         Assert.Equal($"{path}: {problem}", refused.Message);
     }
 
@@ -44,21 +50,6 @@ public sealed class RemoteDocumentTests : EngineTest
         string name = new('x', 100_000);
         var refused = Assert.Throws<RemoteDocumentException>(() => Parse($$$"""{"AdFrequency": {"{{{name}}}": 1}}"""));
         Assert.InRange(refused.Message.Length, 1, 400);
-    }
-
-    [Theory]
-    [InlineData("fifo", "it is not a regular file")]
-    [InlineData("/dev/zero", "it is not a regular file")]
-    [InlineData("huge.json", "it is larger than 1 MB")]
-    public void A_pipe_a_device_or_a_huge_file_is_refused_without_waiting_or_reading_it_all(string name, string problem)
-    {
-        var folder = Directory.CreateTempSubdirectory();
-        string path = Path.Combine(folder.FullName, name);
-        if (name == "fifo") Process.Start("mkfifo", path).WaitForExit();
-        if (name == "huge.json") File.WriteAllText(path, "{}" + new string(' ', 2 << 20));
-        var refused = Assert.Throws<RemoteDocumentException>(() => RemoteDocument.Load(path, RemoteConfigsLoader.RecordTypes));
-        folder.Delete(recursive: true);
-        Assert.Equal($"{path}: {problem}", refused.Message);
     }
 
     [Theory]
