@@ -51,6 +51,62 @@ public sealed class BattleViewTests : BattleTest
         }
     }
 
+    // Every kind of ground target, armed and unarmed, on land and on the water, set down in a heap beside the wreck at rest,
+    // on the side that the fail camera watches from; then the same targets destroyed, with their ruins left standing.
+    [Theory]
+    [InlineData(BombingLevel, nameof(GroundTargets.Depot))]
+    [InlineData(BombingLevel, nameof(GroundTargets.Stronghold))]
+    [InlineData(BombingLevel, nameof(GroundTargets.RadarPost))]
+    [InlineData(BombingLevel, nameof(GroundTargets.FuelDump))]
+    [InlineData(6, nameof(GroundTargets.Freighter))]
+    [InlineData(6, nameof(GroundTargets.TaskForce))]
+    public void The_bombing_fall_is_watched_from_outside_the_ground_targets_by_the_wreck_with_a_clear_sight_of_it(
+        int level, string group)
+    {
+        OpenMenu(level);
+        Play();
+        Host.Run(4f);
+        Kill(Plane);
+        Host.Run(6f);
+        var wreck = Plane.transform.Position;
+        var towards = (Camera.Main!.transform.Position - wreck) with { Y = 0f };
+        var spot = wreck + towards.Normalized * 10f;
+        Assert.True(Physics.CastRay(spot + Vector3.Up * 200f, Vector3.Down, out var surface, 400f, Layers.SurfaceMask));
+        var template = (Template)typeof(GroundTargets).GetField(group)!.GetValue(null)!;
+        var placed = template.Instantiate(surface.Point, Quaternion.Look(-towards));
+        var targets = placed.AllInChildren<GroundTargetMaster>();
+        foreach (var target in targets) target.transform.Position = surface.Point;
+
+        AssertClearOf(placed, wreck, $"{group} in {Scenes.Active.Name}");
+        foreach (var target in targets) target.CallEventDestroy(target.transform.Position, 10f, true);
+        Host.Run(4f);
+        AssertClearOf(placed, wreck, $"{group} in {Scenes.Active.Name}, destroyed");
+    }
+
+    private void AssertClearOf(SceneObject placed, Vector3 wreck, string what)
+    {
+        for (int frame = 0; frame < 5 * 60; frame++)
+        {
+            Host.Step();
+            if (frame < 3 * 60 || frame % 10 != 0) continue;
+
+            var eye = Camera.Main!.transform.Position;
+            var seen = Camera.Main.WorldToScreen(wreck);
+            Assert.True(seen.Z > 0f && Screen.SafeArea.Contains(seen.XY), $"Wreck at {seen}, {what}");
+            foreach (var renderer in placed.AllInChildren<MeshRenderer>())
+            {
+                if (!renderer.sceneObject.IsActive || renderer.FindInParents<RigidBody>() is { IsKinematic: false }) continue;
+                var box = renderer.mesh!.Bounds.Transformed(renderer.transform.Matrix);
+                if (Holds(box, wreck with { Y = box.Center.Y })) continue;
+                for (float share = 0f; share < 0.97f; share += 0.02f)
+                    Assert.False(Holds(box, Vector3.Lerp(eye, wreck, share)),
+                        $"{renderer.sceneObject.Path} {share:0.00} of the way from {eye} to the wreck, {what}");
+            }
+        }
+    }
+
+    private static bool Holds(Bounds box, Vector3 point) => Vector3.Clamp(point, box.Min, box.Max) == point;
+
     // With the gun at rest, as at the start of each wave: every side path, from where enemies appear to where the nearest of
     // them stop, and as far back as the farthest stop, must show clear of the gun and the HUD's bottom row but for a moment.
     [Fact]

@@ -53,12 +53,13 @@ internal sealed class GroundRig(Func<GroundModel> model, Asset<GroundTargetData>
             hideRotationRangeX = new(12f, 24f), hideRotationRangeZ = new(-35f, 35f),
         };
 
+        // The cameras keep clear of what stands: the model, and on land its ruin. A truck is its pieces.
         if (end == DestroyTypeEnum.SimpleExplode) AddShards(look, shape);
-        else look.Model(shape.Body, Material.Lit);
+        else look.With(new Obstacle { box = shape.Box }).Model(shape.Body, Material.Lit);
         if (end != DestroyTypeEnum.Shatters) return ending;
 
         var shatters = root.Child("Shatters");
-        if (!Floats) shatters.Model("Ruin", shape.Wreck, Material.Lit);
+        if (!Floats) shatters.Model("Ruin", shape.Wreck, Material.Lit).Add(new Obstacle { box = shape.Wreck.Bounds });
         (ending.shatters, ending.fastShatters) = (shatters.transform, AddShards(shatters, shape)[..2]);
         ending.fastShatterForceMod = new(1.2f, 1.7f);
         return ending;
@@ -68,6 +69,7 @@ internal sealed class GroundRig(Func<GroundModel> model, Asset<GroundTargetData>
     {
         var piece =
             parent.Model(shard, Material.Lit).With(new BoxCollider { Center = shard.Box.Center, Size = shard.Box.Size * 0.5f });
+        if (end == DestroyTypeEnum.SimpleExplode) piece.Add(new Obstacle { box = shard.Box });
         if (Floats)
             piece.Add(new HideInWater
             {

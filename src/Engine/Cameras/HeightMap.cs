@@ -24,6 +24,7 @@ public sealed class HeightMap
             (maxColumn, maxRow) = (Math.Max(maxColumn, column), Math.Max(maxRow, row));
         }
 
+        Highest = floor;
         if (minColumn > maxColumn)
         {
             _tops = [];
@@ -38,8 +39,15 @@ public sealed class HeightMap
             var (column, row) = CellOf(point.X, point.Z);
             ref var top = ref _tops[(row - _firstRow) * _columns + column - _firstColumn];
             top = Math.Max(top, (ushort)Math.Min(ushort.MaxValue, MathF.Ceiling((point.Y - floor) / Step)));
+            Highest = MathF.Max(Highest, floor + top * Step);
         }
     }
+
+    /// <summary>The height of the sea, or of the plain that the land stands on.</summary>
+    public float Floor => _floor;
+
+    /// <summary>The top of the tallest thing anywhere.</summary>
+    public float Highest { get; }
 
     /// <summary>
     /// The highest top in the point's square and the eight round it, so that a face between corners counts too.

@@ -74,7 +74,8 @@ public sealed class RigCamera : Component
             if (Follow.IsAlive())
                 transform.Position = Follow.Position + FollowFrame(Follow) * FollowOffset;
             if (Follow.IsAlive() && Clearance != null)
-                transform.Position = Clearance.Keep(transform.Position, LookAt.IsAlive() ? LookAt.Position : Follow.Position);
+                transform.Position = Clearance.Keep(
+                    transform.Position, LookAt.IsAlive() ? LookAt.Position : Follow.Position, FieldOfView);
             if (LookAt.IsAlive())
                 Aim(LookAt);
         }
