@@ -26,6 +26,7 @@ public sealed partial class Tour(Session session, string folder)
             VisitMenuWithoutHangar(album);
             PauseAndLose();
             VisitEffects(album);
+            FallBesideATarget(album);
             Campaign.Win(session, _player, Sight.Levels.Length, TextWriter.Null);
             VisitHangar(album);
             VisitDebugTools(album);
