@@ -1,43 +1,33 @@
 namespace Engine;
 
 /// <summary>
-/// A flat folder of text files. Failures are <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.
+/// A flat folder of small text files. Failures are <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.
 /// </summary>
 public interface IStorage
 {
+    /// <summary>Whether anything of the name is there, be it a file or not.</summary>
     bool Exists(string name);
+
     string Read(string name);
+
+    /// <summary>Replaces any file of the name, and returns once the text is on the disk.</summary>
     void Write(string name, string text);
 
     /// <summary>Renames in one step, replacing any file of the new name.</summary>
     void Move(string from, string to);
-}
 
-/// <summary>Storage in a folder on disk, which is made if it is missing.</summary>
-public sealed class FolderStorage(string folder) : IStorage
-{
-    private readonly string _folder = Directory.CreateDirectory(folder).FullName;
+    /// <summary>
+    /// Holds the named file for this process until the result is disposed, so that two processes never write over each
+    /// other. Null when another process holds it.
+    /// </summary>
+    IDisposable? Claim(string name) => Unclaimed.Instance;
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
-    public string Read(string name) => File.ReadAllText(PathOf(name));
-    public void Write(string name, string text) => File.WriteAllText(PathOf(name), text);
-    public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
-
-    private string PathOf(string name) => Path.Combine(_folder, name);
-}
-
-/// <summary>Storage that lasts as long as the object.</summary>
-public sealed class MemoryStorage : IStorage
-{
-    public Dictionary<string, string> Files { get; } = [];
-
-    public bool Exists(string name) => Files.ContainsKey(name);
-    public string Read(string name) => Files.TryGetValue(name, out var text) ? text : throw new FileNotFoundException(name);
-    public void Write(string name, string text) => Files[name] = text;
-
-    public void Move(string from, string to)
+    private sealed class Unclaimed : IDisposable
     {
-        Files[to] = Read(from);
-        Files.Remove(from);
+        public static readonly Unclaimed Instance = new();
+
+        public void Dispose()
+        {
+        }
     }
 }
