@@ -14,7 +14,7 @@ public abstract class EngineTest : IDisposable
     protected HeadlessHost Host { get; private set; } = null!;
     protected List<LogEntry> Logged { get; } = [];
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Job.ReportUnheardErrors();
         World.Stop();

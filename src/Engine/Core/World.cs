@@ -29,7 +29,7 @@ public static class World
     /// <summary>Saves, and forgets everything. No step runs: as at a process's end, objects are simply left behind.</summary>
     public static void Stop()
     {
-        if (_host is not null) Preferences.WriteChanges();
+        if (_host is not null) Preferences.Close();
         for (int i = 0; i < Resets.Count; i++) Resets[i]();
         _host = null;
     }

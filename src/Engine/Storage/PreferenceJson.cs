@@ -28,19 +28,32 @@ internal static class PreferenceJson
         return Encoding.UTF8.GetString(bytes.GetBuffer(), 0, (int)bytes.Length);
     }
 
-    public static SortedDictionary<string, object> Read(string text, out List<string> unreadableKeys)
+    /// <summary>Of a key given more than once, the last is used, as if it had been saved over the others.</summary>
+    public static SortedDictionary<string, object> Read(
+        string text, out List<string> unreadableKeys, out List<string> repeatedKeys)
     {
         using var document = JsonDocument.Parse(text);
         if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("Expected an object.");
 
         SortedDictionary<string, object> entries = new(StringComparer.Ordinal);
+        HashSet<string> seen = new(StringComparer.Ordinal);
         unreadableKeys = [];
+        repeatedKeys = [];
         try
         {
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (ReadValue(entry.Value) is { } value) entries[entry.Name] = value;
-                else unreadableKeys.Add(entry.Name);
+                if (!seen.Add(entry.Name) && !repeatedKeys.Contains(entry.Name)) repeatedKeys.Add(entry.Name);
+                if (ReadValue(entry.Value) is { } value)
+                {
+                    entries[entry.Name] = value;
+                    unreadableKeys.Remove(entry.Name);
+                }
+                else
+                {
+                    entries.Remove(entry.Name);
+                    if (!unreadableKeys.Contains(entry.Name)) unreadableKeys.Add(entry.Name);
+                }
             }
         }
         catch (InvalidOperationException error)

@@ -53,6 +53,13 @@ public static class Preferences
         if (_changed) _changed = !_file!.TrySave(_entries);
     }
 
+    /// <summary>Writes what has changed and lets go of the storage.</summary>
+    internal static void Close()
+    {
+        WriteChanges();
+        _file?.Close();
+    }
+
     private static T Get<T>(string key, T fallback) => _entries.GetValueOrDefault(key) is T value ? value : fallback;
 
     private static void Set<T>(string key, T value) where T : IEquatable<T>

@@ -58,6 +58,81 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(damaged, _storage.Disk.Files["preferences.damaged-1.json"]);
     }
 
+    [Fact]
+    public void Both_files_damaged_are_both_kept_aside_and_the_game_starts_afresh()
+    {
+        _storage.Disk.Files[PreferenceFile.Name] = "{\"coins\": ";
+        _storage.Disk.Files[PreferenceFile.BackupName] = "[]";
+
+        Restart();
+        var said = Assert.Single(Logged, entry => entry.Level == LogLevel.Warning).Message;
+        Logged.Clear();
+        Assert.DoesNotContain("backup is used", said);
+        Assert.Matches(
+            "^preferences.json is damaged .* set aside as preferences.damaged-1.json; "
+            + "preferences.backup.json is damaged .* set aside as preferences.damaged-2.json, so the game starts afresh.$",
+            said);
+        Assert.Equal(("{\"coins\": ", "[]"),
+            (_storage.Disk.Files["preferences.damaged-1.json"], _storage.Disk.Files["preferences.damaged-2.json"]));
+        Assert.Equal(0, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void Once_a_value_is_found_unusable_the_backup_outlasts_the_run()
+    {
+        const string backup = "{\"coins\": 111, \"level\": 2}";
+        _storage.Disk.Files[PreferenceFile.Name] = "{\"coins\": true, \"level\": 2}";
+        _storage.Disk.Files[PreferenceFile.BackupName] = backup;
+
+        Restart();
+        ExpectWarning("preferences.json has damaged values, which are reset: coins. A copy of preferences.json as it was is "
+            + "kept as preferences.damaged-1.json, and preferences.backup.json is not replaced while the game runs.");
+        Save("level", 3);
+        Save("level", 4);
+        World.Stop();
+        Assert.Equal(backup, _storage.Disk.Files[PreferenceFile.BackupName]);
+        Assert.Contains("\"level\": 4", _storage.Disk.Files[PreferenceFile.Name]);
+    }
+
+    [Fact]
+    public void A_key_given_twice_is_said_the_last_is_used_and_the_file_is_kept_as_found()
+    {
+        const string found = "{\"coins\": 1, \"level\": 2, \"coins\": 5, \"level\": null}";
+        _storage.Disk.Files[PreferenceFile.Name] = found;
+
+        Restart();
+        ExpectWarning("preferences.json has damaged values, which are reset: level; it gives coins, level more than once, "
+            + "and the last is used. A copy of preferences.json as it was is kept as preferences.damaged-1.json.");
+        Assert.Equal((5, false), (Preferences.GetInt("coins"), Preferences.Has("level")));
+        Assert.Equal(found, _storage.Disk.Files["preferences.damaged-1.json"]);
+    }
+
+    [Theory]
+    [InlineData(false, true, false, "can't be read (No entry.)")]
+    [InlineData(false, true, true, "can't be read (No entry.)")]
+    [InlineData(true, false, true, "is damaged ('x' is an invalid start of a value. LineNumber: 0 | BytePositionInLine: 0.)")]
+    public void A_file_that_cant_be_read_or_set_aside_gives_one_line_and_the_backup_is_never_lost(
+        bool damaged, bool unreadable, bool fixedInPlace, string problem)
+    {
+        const string backup = "{\"coins\": 2}";
+        string found = damaged ? "x" : "{\"coins\": 3}";
+        _storage.Disk.Files[PreferenceFile.Name] = found;
+        _storage.Disk.Files[PreferenceFile.BackupName] = backup;
+        if (unreadable) _storage.Unreadable.Add(PreferenceFile.Name);
+        if (fixedInPlace) _storage.Immovable.Add(PreferenceFile.Name);
+
+        Restart();
+        ExpectWarning($"preferences.json {problem} and " + (fixedInPlace
+            ? "can't be set aside (No entry.), so nothing is saved while the game runs; the backup is used."
+            : "was set aside as preferences.damaged-1.json; the backup is used."));
+        Assert.Equal(2, Preferences.GetInt("coins"));
+        for (int coins = 4; coins < 7; coins++) Save("coins", coins);
+        World.Stop();
+
+        Assert.Equal(fixedInPlace ? backup : "{\n  \"coins\": 5\n}", _storage.Disk.Files[PreferenceFile.BackupName]);
+        Assert.Equal(found, _storage.Disk.Files[fixedInPlace ? PreferenceFile.Name : "preferences.damaged-1.json"]);
+    }
+
     private void Save(string key, int value, bool step = true)
     {
         Preferences.SetInt(key, value);
@@ -72,8 +147,16 @@ public sealed class PreferencesTests : EngineTest
         public int StepsLeft { get; set; } = int.MaxValue;
         public int Writes { get; private set; }
 
+        /// <summary>Names that are there but can't be read, as a file without leave to read it.</summary>
+        public HashSet<string> Unreadable { get; } = [];
+
+        /// <summary>Names that can't be renamed, as in a folder without leave to write.</summary>
+        public HashSet<string> Immovable { get; } = [];
+
         public bool Exists(string name) => Disk.Exists(name);
-        public string Read(string name) => Disk.Read(name);
+
+        public string Read(string name) =>
+            Unreadable.Contains(name) ? throw new UnauthorizedAccessException("No entry.") : Disk.Read(name);
 
         public void Write(string name, string text)
         {
@@ -84,6 +167,7 @@ public sealed class PreferencesTests : EngineTest
 
         public void Move(string from, string to)
         {
+            if (Immovable.Contains(from) || Immovable.Contains(to)) throw new UnauthorizedAccessException("No entry.");
             SpendStep();
             Disk.Move(from, to);
         }

@@ -41,7 +41,8 @@ public sealed class HandEditedSaveTests : BattleTest
             ],
             warned.Select(warning => warning[..(warning.IndexOf(" used.") + 6)]).Order());
         Assert.All(warned, warning => Assert.EndsWith(
-            $"A copy of {PreferenceFile.Name} as it was is kept as preferences.damaged-1.json.", warning));
+            $"A copy of {PreferenceFile.Name} as it was is kept as preferences.damaged-1.json, and "
+            + $"{PreferenceFile.BackupName} is not replaced while the game runs.", warning));
         Assert.Equal("LEVEL 1", View<MainMenuView>().levelText.Text);
         Assert.Equal(["0"], Scenes.FindAll<IntVariableUIText>()
             .Where(counter => counter.intVariable == GameData.Money.Value).Select(counter => counter.countText.Text).Distinct());
@@ -90,5 +91,22 @@ public sealed class HandEditedSaveTests : BattleTest
         Assert.All(Scenes.FindAll<IntVariableUIText>().Where(counter => counter.intVariable == GameData.Money.Value),
             counter => Assert.Equal(("9.2Q", true), (counter.countText.Text, counter.countText.Layout.Fits)));
         Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void A_good_backup_outlasts_a_run_on_a_file_with_values_of_the_wrong_kind()
+    {
+        const string backup = "{\"Money_value\": \"111\", \"levelIndex\": 2, \"displayLevelIndex\": 3}";
+        _disk.Write(PreferenceFile.Name, "{\"Money_value\": true, \"levelIndex\": \"2\", \"displayLevelIndex\": 3}");
+        _disk.Write(PreferenceFile.BackupName, backup);
+
+        Restart(_disk);
+        OpenMenu();
+        Host.Run(1f);
+        World.Stop();
+        Assert.Equal(backup, _disk.Read(PreferenceFile.BackupName));
+        Assert.All(Logged.Where(entry => entry.Level == LogLevel.Warning), warning =>
+            Assert.EndsWith($"{PreferenceFile.BackupName} is not replaced while the game runs.", warning.Message));
+        Assert.Equal(3, (int)JsonNode.Parse(_disk.Read(PreferenceFile.Name))!["displayLevelIndex"]!);
     }
 }

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Korvane.Tests;
+
+/// <summary>The preferences in a real folder, with whatever a user might leave there in place of the file.</summary>
+public sealed class SaveFolderTests : EngineTest
+{
+    private const string Backup = "{\"coins\": 2}";
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    private string Main => Path.Combine(_folder.FullName, PreferenceFile.Name);
+
+    [Theory]
+    [InlineData("folder", "can't be read (", "is a folder, not a file.)")]
+    [InlineData("pipe", "is damaged (", "")]
+    [InlineData("huge", "can't be read (", "is larger than 4 MB, which no file of the game's is.)")]
+    [InlineData("not UTF-8", "can't be read (", "is not text in UTF-8.)")]
+    public async Task What_is_no_sound_file_is_refused_in_one_line_set_aside_and_the_backup_used(
+        string kind, string problem, string detail)
+    {
+        File.WriteAllText(Path.Combine(_folder.FullName, PreferenceFile.BackupName), Backup);
+        if (kind == "folder") Directory.CreateDirectory(Main);
+        else if (kind == "pipe") Process.Start("mkfifo", Main).WaitForExit();
+        else if (kind == "huge") File.Create(Main).SetLength(FolderStorage.MostBytes + 1);
+        else File.WriteAllBytes(Main, [.. "{\"coins\": 3, \"name\": \""u8, 0xFF, .. "\"}"u8]);
+
+        // A pipe would keep a reader waiting for a writer that never comes.
+        await Task.Run(() => Restart(new FolderStorage(_folder.FullName))).WaitAsync(TimeSpan.FromSeconds(30));
+        var said = Assert.Single(Logged, entry => entry.Level == LogLevel.Warning).Message;
+        Logged.Clear();
+        Assert.StartsWith($"{PreferenceFile.Name} {problem}", said);
+        Assert.Contains(detail, said);
+        Assert.EndsWith(" and was set aside as preferences.damaged-1.json; the backup is used.", said);
+        Assert.Equal(2, Preferences.GetInt("coins"));
+
+        Preferences.SetInt("coins", 3);
+        World.Stop();
+        Assert.Contains("\"coins\": 3", File.ReadAllText(Main));
+        Assert.True(Path.Exists(Path.Combine(_folder.FullName, "preferences.damaged-1.json")));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_or_a_link_to_the_file_is_read_as_it_should_be()
+    {
+        string elsewhere = Path.Combine(_folder.FullName, "elsewhere.json");
+        foreach (var place in (Action[])
+            [
+                () => File.WriteAllText(Main, "{\"coins\": 3}", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true)),
+                () => File.WriteAllText(Main, "{\"coins\": 3}", Encoding.Unicode),
+                () =>
+                {
+                    File.WriteAllText(elsewhere, "{\"coins\": 3}");
+                    File.CreateSymbolicLink(Main, elsewhere);
+                },
+            ])
+        {
+            File.Delete(Main);
+            place();
+            Restart(new FolderStorage(_folder.FullName));
+            Assert.Equal(3, Preferences.GetInt("coins"));
+            Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+        }
+    }
+
+    [Fact]
+    public void A_second_copy_of_the_game_on_the_folder_says_so_and_writes_nothing()
+    {
+        var other = new FolderStorage(_folder.FullName);
+        other.Write(PreferenceFile.Name, "{\"coins\": 5, \"level\": \"x\"}");
+        using (other.Claim("preferences.lock"))
+        {
+            Restart(new FolderStorage(_folder.FullName));
+            ExpectWarning("The save folder is in use by another copy of the game (preferences.lock is held), so this one "
+                + "saves nothing: the progress of the other is kept.");
+            Preferences.ReportUnusable("level", "is a text", "0");
+            Assert.Equal(5, Preferences.GetInt("coins"));
+            Preferences.SetInt("coins", 6);
+            Preferences.Flush();
+            Host.Step();
+            World.Stop();
+        }
+        Assert.Equal(["preferences.json", "preferences.lock"], _folder.GetFiles().Select(file => file.Name).Order());
+        Assert.Equal("{\"coins\": 5, \"level\": \"x\"}", File.ReadAllText(Main));
+
+        // Once it has gone, the folder is free again.
+        Restart(new FolderStorage(_folder.FullName));
+        Preferences.SetInt("coins", 6);
+        World.Stop();
+        Assert.Contains("\"coins\": 6", File.ReadAllText(Main));
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _folder.Delete(recursive: true);
+    }
+}
