@@ -27,25 +27,28 @@ public static class ResultScreens
     public static Template Win { get; } = ViewTemplate.Screen(ViewOrder.Win, root =>
     {
         root.Scrim(0.55f);
-        root.Icon(Icons.Rays, At.Top(900, 900, y: -130), Theme.Gold.WithAlpha(0.45f)).Popping(0.2f);
-        root.Icon(Icons.Trophy, At.Top(250, 250, y: 130)).Popping(0.2f);
-        root.Ribbon("VICTORY!", At.Top(860, 190, y: 350), Theme.Accent).transform.Parent!.Popping();
+        root.Icon(Icons.Rays, At.Top(660, 660, y: -170), Theme.Gold.WithAlpha(0.45f)).Popping(0.2f);
+        root.Icon(Icons.Trophy, At.Top(220, 220, y: 50)).Popping(0.2f);
+        root.Ribbon("VICTORY!", At.Top(860, 190, y: 250), Theme.Accent).transform.Parent!.Popping();
         var balance = root.Balance();
         balance.Back.With(SoundBank.OnShow(SoundNames.Coin)).Hidden();
 
-        var medals = root.Well(At.Top(860, 260, y: 720), Theme.Well).Popping();
-        var claim = root.Node("Claim", At.Bottom(620, 190, y: 250)).Popping().Button("", At.Centre(620, 190));
+        // The plane that won is shown here, between the ribbon and the coins, where nothing covers it.
+        root.sceneObject.Add(new PlaneShowcase { window = root.Node("Showcase", At.Top(1000, 300, y: 490)) });
+
+        var medals = root.Well(At.Top(860, 240, y: 925), Theme.Well).Popping();
+        var claim = root.Node("Claim", At.Bottom(620, 190, y: 230)).Popping().Button("", At.Centre(620, 190));
         claim.Button.Named("Claim").Hidden();
         return new WinView
         {
-            levelMoneyText = root.Label("", At.Top(800, 150, y: 550), Theme.Huge - 12, Theme.Gold),
-            medalsCountText = medals.Label("", At.TopBand(60, 10)),
-            medalsContainer = medals.Row(At.BottomBand(170, 14), 14).transform,
-            medalIemTemplate = Medal, roller = Roller(root, At.Bottom(760, 260, y: 590), new RollerEnlargerCanvas()).Popping(),
+            levelMoneyText = root.Label("", At.Top(800, 135, y: 790), Theme.Huge - 12, Theme.Gold),
+            medalsCountText = medals.Label("", At.TopBand(56, 6)),
+            medalsContainer = medals.Row(At.BottomBand(170, 8), 14).transform,
+            medalIemTemplate = Medal, roller = Roller(root, At.Bottom(760, 260, y: 480), new RollerEnlargerCanvas()).Popping(),
             moneyPanel = balance.Back.UiRect, moneyIcon = balance.Icon.UiRect,
             claimButton = claim.Button, claimButtonText = claim.Caption, claimButtonTexts = ["MULTIPLY"],
             claimButtonAdsPreloader = claim.NeedsVideo(claim.Face.Badge(Icons.Video, 110), always: true),
-            noThanksButton = root.TextButton("No thanks", At.Bottom(420, 110, y: 110)),
+            noThanksButton = root.TextButton("No thanks", At.Bottom(420, 110, y: 90)),
         };
     });
 
