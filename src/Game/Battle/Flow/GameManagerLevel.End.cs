@@ -26,6 +26,9 @@ public sealed partial class GameManagerLevel
             return;
         }
 
+        // The aim goes at once with the fall; the rest of the HUD fades.
+        _inGame.ShowAim(false);
+
         // The gunner's seat is inside the plane's own fireball: the view cuts to the outside instead of flying out through it.
         CutTheBlendShort().Forget();
         AfterDelay(_gameSettings.failViewDelay, _fail.Show).Forget();

@@ -1,3 +1,4 @@
+using Kelmoor.Core;
 using Vantrel;
 using Vantrel.UI;
 
@@ -6,6 +7,9 @@ namespace Korvane;
 /// <summary>The HUD, as the battle and the weapons see it. Its parts can be set whether or not it is shown.</summary>
 public sealed class InGameController : InputScreenController<InGameView>
 {
+    private const string CoinLabel = "coin";
+    private const float GainsLeaveSeconds = 0.15f;
+
     private bool _isActive;
 
     public event Action? onSettingsClick;
@@ -38,6 +42,9 @@ public sealed class InGameController : InputScreenController<InGameView>
     {
         _isActive = false;
         _view.Hide(instant);
+
+        // The balance's gains float on a layer of their own; they belong to the HUD, and go with it.
+        KelEngine.Get<Menu>()?.GetController<FlyingLabelController>()?.Hide(CoinLabel, instant ? 0f : GainsLeaveSeconds);
     }
 
     public void SetLevel() => _view.SetLevel(SaveBoxLoader.Load().displayLevelIndex);

@@ -19,6 +19,7 @@ public sealed class FlyingLabel : Component
     public Ease hideEase = Ease.InSine;
 
     private Transform? _parent;
+    private bool _isLeaving;
 
     /// <summary>Where it started, in its container's space or the world's, until it is free again.</summary>
     public (Transform? Container, Vector3 Position)? start { get; private set; }
@@ -43,18 +44,34 @@ public sealed class FlyingLabel : Component
         mover.Position = container?.ToWorldPoint(position) ?? position;
         canvasGroup.Alpha = 0f;
         start = (container, position);
+        _isLeaving = false;
 
         Tweens.Sequence()
             .Append(canvasGroup.TweenAlpha(1f, showDuration).WithEase(showEase))
             .Append(mover.TweenPositionBy(moveDirection * (lifeTime / moveSpeed), lifeTime).WithEase(moveEase))
             .Insert(HideAt, canvasGroup.TweenAlpha(0f, hideDuration).WithEase(hideEase))
             .WithTarget(this)
-            .OnComplete(() =>
-            {
-                mover.SetParent(_parent);
-                canvasGroup.sceneObject.SetActive(false);
-                start = null;
-            });
+            .OnComplete(Free);
+    }
+
+    /// <summary>
+    /// Fades out now, wherever it is on its way, or at 0 seconds is gone at once. A label that is already fading out
+    /// goes on as it was unless it is to go at once.
+    /// </summary>
+    public void Leave(float seconds)
+    {
+        if (start is null || (_isLeaving && seconds > 0f)) return;
+        _isLeaving = true;
+        this.KillTweens();
+        if (seconds <= 0f) Free();
+        else canvasGroup.TweenAlpha(0f, seconds).WithEase(hideEase).WithTarget(this).OnComplete(Free);
+    }
+
+    private void Free()
+    {
+        canvasGroup.transform.SetParent(_parent);
+        canvasGroup.sceneObject.SetActive(false);
+        start = null;
     }
 
     protected override void OnCreate() => _parent = canvasGroup.transform.Parent;

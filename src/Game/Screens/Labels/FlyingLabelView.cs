@@ -7,6 +7,14 @@ public sealed class FlyingLabelView : Component
 
     public FlyingLabelData[] labels = [];
 
+    /// <summary>
+    /// Where banners are on the screen while they are up, and where they stand when shown. Labels placed in the world keep
+    /// clear of both.
+    /// </summary>
+    public readonly List<Func<(Rect Now, Rect Shown)?>> banners = [];
+
+    private const float LeaveSeconds = 0.1f;
+
     private readonly Dictionary<string, List<FlyingLabel>> _labelsPool = [];
 
     public void ShowLabel(string labelKind, Vector3 position, string text) => ShowLabel(null, position, text, labelKind);
@@ -22,19 +30,63 @@ public sealed class FlyingLabelView : Component
         }
         pool.RemoveAll(static label => label.IsDestroyed);
         if ((pool.Find(static label => !label.sceneObject.IsActiveSelf) ?? Make(labelKind)) is not { } label) return;
-        label.Show(BelowThoseRising(pool, label.Row(container), container, position), text, container);
+        label.Show(BelowThoseRising(pool, label, container, position), text, container);
     }
 
     // Gains in quick succession would be drawn over each other: each starts a line further against the drift instead.
     // All drift the same way and as far, the older ahead, so a line apart at the start stays at least a line apart.
-    private static Vector3 BelowThoseRising(List<FlyingLabel> pool, Vector3 row, Transform? container, Vector3 position)
+    // A label that would meet a banner starts a line or two further along its drift; where the next line would meet one,
+    // the newest label takes the place of the one that is there.
+    private Vector3 BelowThoseRising(List<FlyingLabel> pool, FlyingLabel label, Transform? container, Vector3 position)
     {
+        var row = label.Row(container);
         float apart = row.Length() * 0.99f;
-        while (apart > 0f && pool.Exists(other =>
+        for (int lifted = 0; container is null && lifted < 2 && MeetsBanner(label, position); lifted++) position += row;
+        while (apart > 0f && pool.Find(other =>
             other is { sceneObject.IsActiveSelf: true, start: { } start } && start.Container == container
-            && Vector3.Distance(start.Position, position) < apart))
+            && Vector3.Distance(start.Position, position) < apart) is { } there)
+        {
+            if (container is null && MeetsBanner(label, position - row))
+            {
+                there.Leave(0f);
+                break;
+            }
             position -= row;
+        }
         return position;
+    }
+
+    // A banner that comes up sees off the labels in its way, before they are drawn under it.
+    protected override void OnLateFrame()
+    {
+        if (!banners.Exists(banner => banner() is not null)) return;
+        foreach (var pool in _labelsPool.Values)
+            foreach (var label in pool)
+            {
+                if (label is not { sceneObject.IsActiveSelf: true, start.Container: null }) continue;
+                var place = PlaceOf(label, label.canvasGroup.transform.Position);
+                if (banners.Exists(banner => banner() is { } at && Meet(at.Now, place))) label.Leave(0f);
+                else if (MeetsBanner(label, label.canvasGroup.transform.Position)) label.Leave(LeaveSeconds);
+            }
+    }
+
+    private bool MeetsBanner(FlyingLabel label, Vector3 position)
+    {
+        var place = PlaceOf(label, position);
+        return banners.Exists(banner => banner() is { } at && (Meet(at.Now, place) || Meet(at.Shown, place)));
+    }
+
+    private static Rect PlaceOf(FlyingLabel label, Vector3 position)
+    {
+        var size = Ui.ScreenRectOf(label.canvasGroup).Size;
+        return new Rect(position.XY - size / 2f, size);
+    }
+
+    private static bool Meet(Rect one, Rect other) => one.Intersect(other).Size is { X: > 0f, Y: > 0f };
+
+    public void HideLabels(string labelKind, float seconds)
+    {
+        foreach (var label in _labelsPool.GetValueOrDefault(labelKind) ?? []) label.Leave(seconds);
     }
 
     public Template? GetLabelTemplate(string labelKind)

@@ -19,17 +19,35 @@ public sealed partial class TutorialView : Component
     public float hideDuration = 0.2f;
     public float roundMaxAlpha = 0.8f;
 
+    private bool _isTopTextUp;
+
     public void ShowTopText(string text, float duration)
     {
         var slide = topPanelTweenSettings;
         topText.Text = text;
         topPanel.KillTweens();
         topPanel.TweenAnchoredY(slide.floatValue, slide.duration).WithEase(slide.ease);
-        topPanel.TweenAnchoredY(-slide.floatValue, slide.duration).WithEase(slide.ease).WithDelay(duration);
+        topPanel.TweenAnchoredY(-slide.floatValue, slide.duration).WithEase(slide.ease).WithDelay(duration)
+            .OnComplete(() => _isTopTextUp = false);
+        _isTopTextUp = true;
+    }
+
+    /// <summary>
+    /// From the moment the prompt is asked for until it has gone: where it is on the screen, and where it stands while shown.
+    /// </summary>
+    public (Rect Now, Rect Shown)? TopTextPlace
+    {
+        get
+        {
+            if (!_isTopTextUp) return null;
+            var now = Ui.ScreenRectOf(topPanel);
+            return (now, now with { Y = now.Y + topPanelTweenSettings.floatValue - topPanel.AnchoredPosition.Y });
+        }
     }
 
     public void HideTopText()
     {
+        _isTopTextUp = false;
         topPanel.KillTweens();
         topPanel.AnchoredPosition = new Vector2(0f, -topPanelTweenSettings.floatValue);
     }

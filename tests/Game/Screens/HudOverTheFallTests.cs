@@ -1,0 +1,69 @@
+using Vantrel;
+using Vantrel.UI;
+
+namespace Korvane.Tests;
+
+/// <summary>What the HUD leaves on the screen when the player falls, and where the balance's gains float.</summary>
+public sealed class HudOverTheFallTests : BattleTest
+{
+    private static IEnumerable<FlyingLabel> Gains =>
+        Scenes.FindAll<FlyingLabel>().Where(label => label is { sceneObject.IsActive: true, start: not null });
+
+    [Fact]
+    public void The_aim_and_the_coins_just_earned_go_with_the_fall()
+    {
+        OpenMenu();
+        Play();
+        Flow.CallEventMoneyChange(10);
+        Host.Run(2f);
+        Flow.CallEventMoneyChange(20);
+        Host.Step();
+        Assert.NotEmpty(Gains);
+
+        Kill(Plane);
+        Host.Step();
+        Assert.False(View<InGameView>().aimDot.sceneObject.IsActive);
+        Host.Run(0.2f);
+        Assert.Empty(Gains);
+    }
+
+    // Quick kills under each of the prompts that share the top of the screen, also as one comes up over gains on their way.
+    [Theory]
+    [InlineData("Drag to aim at the enemy!", 0)]
+    [InlineData("Big wave incoming!", 0)]
+    [InlineData("Big wave incoming!", 3)]
+    public void A_gain_keeps_clear_of_the_prompt_at_the_top(string prompt, int gainsBefore)
+    {
+        OpenMenu();
+        Play();
+        Flow.CallEventMoneyChange(10);
+        Host.Run(4f);
+        var tutorial = Menu.Require<TutorialController>();
+        var panel = Scenes.FindAll<TutorialView>().Single().topPanel;
+        for (int gain = 0; gain < gainsBefore; gain++) GainAndRun(0.15f);
+        tutorial.ShowTopText(prompt, 3f);
+
+        // The new gains come once the prompt has come down, and rise while it stands there.
+        int seenGains = 0;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            if (frame % 10 == 0 && frame is >= 30 and < 80) Flow.CallEventMoneyChange(10);
+            Host.Step();
+            var shown = Ui.ScreenRectOf(panel);
+            foreach (var gain in Gains.Where(label => label.canvasGroup.Alpha > 0.05f))
+            {
+                seenGains++;
+                var rect = Ui.ScreenRectOf(gain.canvasGroup);
+                Assert.True(rect.Intersect(shown).Size is not { X: > 0f, Y: > 0f },
+                    $"\"{gain.labelText.Text}\" at {rect} meets \"{prompt}\" at {shown}, {frame} frames on");
+            }
+        }
+        Assert.True(seenGains > 0);
+    }
+
+    private void GainAndRun(float seconds)
+    {
+        Flow.CallEventMoneyChange(10);
+        Host.Run(seconds);
+    }
+}
