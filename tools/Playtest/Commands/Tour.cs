@@ -30,6 +30,7 @@ public sealed partial class Tour(Session session, string folder)
             Campaign.Win(session, _player, Sight.Levels.Length, TextWriter.Null);
             VisitHangar(album);
             VisitDebugTools(album);
+            VisitScreens(album);
             VisitTemplateScreens(album);
         });
         foreach (var flat in album.FlatPictures)

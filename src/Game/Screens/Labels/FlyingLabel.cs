@@ -34,8 +34,8 @@ public sealed class FlyingLabel : Component
         return container is null ? world : container.ToLocalPoint(container.Position + world);
     }
 
-    /// <summary>The position is local to the container if there is one, else in the world.</summary>
-    public void Show(Vector3 position, string text, Transform? container)
+    /// <summary>The position is local to the container if there is one, else in the world. A still label doesn't drift.</summary>
+    public void Show(Vector3 position, string text, Transform? container, bool still = false)
     {
         var mover = canvasGroup.transform;
         canvasGroup.sceneObject.SetActive(true);
@@ -48,7 +48,8 @@ public sealed class FlyingLabel : Component
 
         Tweens.Sequence()
             .Append(canvasGroup.TweenAlpha(1f, showDuration).WithEase(showEase))
-            .Append(mover.TweenPositionBy(moveDirection * (lifeTime / moveSpeed), lifeTime).WithEase(moveEase))
+            .Append(mover.TweenPositionBy(still ? Vector3.Zero : moveDirection * (lifeTime / moveSpeed), lifeTime)
+                .WithEase(moveEase))
             .Insert(HideAt, canvasGroup.TweenAlpha(0f, hideDuration).WithEase(hideEase))
             .WithTarget(this)
             .OnComplete(Free);

@@ -30,18 +30,20 @@ public sealed class FlyingLabelView : Component
         }
         pool.RemoveAll(static label => label.IsDestroyed);
         if ((pool.Find(static label => !label.sceneObject.IsActiveSelf) ?? Make(labelKind)) is not { } label) return;
-        label.Show(BelowThoseRising(pool, label, container, position), text, container);
+        var (place, still) = BelowThoseRising(pool, label, container, position);
+        label.Show(place, text, container, still);
     }
 
     // Gains in quick succession would be drawn over each other: each starts a line further against the drift instead.
     // All drift the same way and as far, the older ahead, so a line apart at the start stays at least a line apart.
-    // A label that would meet a banner starts a line or two further along its drift; where the next line would meet one,
-    // the newest label takes the place of the one that is there.
-    private Vector3 BelowThoseRising(List<FlyingLabel> pool, FlyingLabel label, Transform? container, Vector3 position)
+    // A label that would meet a banner below it starts just clear of it, and holds still there rather than drift into what
+    // is above; where the next line would meet a banner, the newest label takes the place of the one that is there.
+    private (Vector3 Position, bool Still) BelowThoseRising(
+        List<FlyingLabel> pool, FlyingLabel label, Transform? container, Vector3 position)
     {
         var row = label.Row(container);
         float apart = row.Length() * 0.99f;
-        for (int lifted = 0; container is null && lifted < 2 && MeetsBanner(label, position); lifted++) position += row;
+        bool still = false;
         while (apart > 0f && pool.Find(other =>
             other is { sceneObject.IsActiveSelf: true, start: { } start } && start.Container == container
             && Vector3.Distance(start.Position, position) < apart) is { } there)
@@ -53,7 +55,20 @@ public sealed class FlyingLabelView : Component
             }
             position -= row;
         }
-        return position;
+        if (container is null && LiftClearOfBanners(label, position) is { } lift)
+            (position, still) = (position + Vector3.UnitY * lift, true);
+        return (position, still);
+    }
+
+    private float? LiftClearOfBanners(FlyingLabel label, Vector3 position)
+    {
+        var place = PlaceOf(label, position);
+        float lift = 0f;
+        foreach (var banner in banners)
+            if (banner() is { } at)
+                foreach (var rect in (ReadOnlySpan<Rect>)[at.Now, at.Shown])
+                    if (Meet(rect, place) && place.Center.Y > rect.Center.Y) lift = MathF.Max(lift, rect.Max.Y - place.Min.Y);
+        return lift > 0f ? lift : null;
     }
 
     // A banner that comes up sees off the labels in its way, before they are drawn under it.
