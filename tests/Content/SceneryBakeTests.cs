@@ -23,10 +23,17 @@ public sealed class SceneryBakeTests : EngineTest
         _ = first.Start();
         _ = broken.Start();
         _ = second.Start();
-        await Task.Delay(200);
-        Assert.False(secondBegun);
+        try
+        {
+            await Task.Delay(200);
+            Assert.False(secondBegun);
+        }
+        finally
+        {
+            // The queue is shared: left blocked, it would hold up every bake of the run.
+            release.Set();
+        }
 
-        release.Set();
         Assert.Equal("cracked", Assert.Throws<InvalidDataException>(() => broken.Result).Message);
         Assert.Throws<InvalidDataException>(() => broken.Result);
         Assert.Equal(1, tries);
