@@ -81,6 +81,19 @@ public sealed class AirBattleTests : BattleTest
     }
 
     [Fact]
+    public void A_ram_reaches_out_only_while_it_is_switched_on()
+    {
+        Fight(Wave(Ahead(Enemies.Rammer)));
+        var ram = Enemy.AllInChildren<PlaneDamagePlayer>().Single();
+        var reach = ram.Find<Collider>()!;
+        Assert.True(reach.Enabled);
+        ram.Enabled = false;
+        Assert.False(reach.Enabled);
+        ram.Enabled = true;
+        Assert.True(reach.Enabled);
+    }
+
+    [Fact]
     public void A_wave_ends_without_reward_when_its_last_plane_just_disappears()
     {
         Fight(Wave(Ahead(Enemies.Gunner)));

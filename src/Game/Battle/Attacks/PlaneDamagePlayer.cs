@@ -25,7 +25,11 @@ public sealed class PlaneDamagePlayer : PlaneComponent
         _planeMaster.EventInitialize += OnInitialize;
     }
 
-    protected override void OnDisable() => _planeMaster.EventInitialize -= OnInitialize;
+    protected override void OnDisable()
+    {
+        _collider?.Enabled = false;
+        _planeMaster.EventInitialize -= OnInitialize;
+    }
 
     protected override void OnTriggerBegin(Collider other)
     {
