@@ -94,6 +94,19 @@ public sealed class AirBattleTests : BattleTest
     }
 
     [Fact]
+    public void A_prompt_that_fails_over_a_lifted_curtain_is_told_and_the_plane_still_starts_whole()
+    {
+        Stage(Wave(Ahead(Enemies.Gunner)));
+        OpenMenu();
+        Scenes.Find<BattleEnemies>()!.battlePrompts = ("", "");
+        Play();
+        ExpectError("Text is empty in ShowTopText");
+        Assert.True(Flow.levelStarted);
+        Assert.Equal((Plane.maxHealth, true), (Plane.health, Plane.weapon!.isActive));
+        Await(() => Battle.enemies.Count > 0);
+    }
+
+    [Fact]
     public void A_wave_ends_without_reward_when_its_last_plane_just_disappears()
     {
         Fight(Wave(Ahead(Enemies.Gunner)));

@@ -19,8 +19,8 @@ public abstract class BattleComponent : Component
     }
 
     /// <summary>
-    /// Lifts the curtain with the level's prompt on top. An already lifted curtain shows the prompt at once, and a prompt
-    /// that fails there must not keep the level from starting.
+    /// Lifts the curtain with the level's prompt on top. An already lifted curtain shows the prompt at once, inside the
+    /// level's start: a prompt that fails there is told, and must not keep the plane and its guns from starting.
     /// </summary>
     protected void LiftCurtainAndStart(string prompt)
     {
@@ -29,9 +29,11 @@ public abstract class BattleComponent : Component
             Menu.Require<TransitionController>()
                 .OnHideComplete(() => Menu.Require<TutorialController>().ShowTopText(prompt, PromptSeconds)).Hide();
         }
-        finally
+        catch (Exception error)
         {
-            _gameManager.levelStarted = true;
+            Guard.Report(error, this);
         }
+
+        _gameManager.levelStarted = true;
     }
 }
