@@ -36,7 +36,7 @@ public sealed class ScreenFlowTests : BattleTest
     }
 
     [Fact]
-    public void A_tile_without_a_layout_for_its_mode_still_shows_its_own_level_and_price()
+    public void A_tile_without_a_layout_for_its_mode_still_shows_its_own_level_and_price_and_once_maxed_needs_none()
     {
         OpenMenu(remote: """{"HangarConfiguration": {"isEnabled": false}}""");
         var tile = View<MainMenuView>().upgradeButtons[PlaneLine];
@@ -45,6 +45,10 @@ public sealed class ScreenFlowTests : BattleTest
             tile.Prepare(PlaneLine, "Plane", 2f, 4, 150, null, 1000, 0, canUseRewardAd: false, isLocked: false));
         Assert.Equal("buttonSize for mode Upgrade not found", error.Message);
         Assert.Equal((0.5f, "150<sprite=0>"), (tile.progress.FillAmount, tile.upgradePriceText.Text));
+
+        tile.SetMaxUpgrade(PlaneLine, "Plane", null);
+        Assert.Equal((true, false, false), (tile.maxUpgradeText.sceneObject.IsActiveSelf,
+            tile.buttonUpgrade.sceneObject.IsActiveSelf, tile.progress.transform.Parent!.sceneObject.IsActiveSelf));
     }
 
     [Fact]

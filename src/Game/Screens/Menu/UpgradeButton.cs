@@ -34,6 +34,7 @@ public sealed class UpgradeButton : Component
     public event Action<int>? EventRedirect;
 
     private bool Redirects => buttonMode == UpgradeButtonModeEnum.Redirect;
+    private ButtonSize? Layout => Array.Find(buttonSizes, size => size.buttonMode == buttonMode);
 
     public void Prepare(int index, string upgradeName, float levelProgress, int subLevelsCount, int price, Sprite? icon,
         int balance, int bonusValue, bool canUseRewardAd, bool isLocked)
@@ -42,14 +43,15 @@ public sealed class UpgradeButton : Component
         progress.FillAmount = levelProgress / subLevelsCount;
         if (!Redirects) UpdateButtonState(price, balance, bonusValue, canUseRewardAd);
         // Last, so that a tile without a layout for its mode still shows its own level and price.
-        ApplyLayout();
+        ApplyLayout(Layout ?? throw new NullReferenceException($"buttonSize for mode {buttonMode} not found"));
         LevelTicks.Fill(_subLevelLines, subLevelsCount, lineTemplate, linesContainer, hideFirst: false);
     }
 
     public void SetMaxUpgrade(int index, string upgradeName, Sprite? icon)
     {
         ShowItem(index, upgradeName, icon, isMaxed: true, showLock: false);
-        ApplyLayout();
+        // A maxed tile has no bar or price to place, so it needs no layout of its own; it keeps the mode's where there is one.
+        if (Layout is { } size) ApplyLayout(size);
     }
 
     public void AnimateUpgradeButton()
@@ -90,10 +92,8 @@ public sealed class UpgradeButton : Component
         buttonRedirect.Interactable = Redirects;
     }
 
-    private void ApplyLayout()
+    private void ApplyLayout(ButtonSize size)
     {
-        var size = Array.Find(buttonSizes, size => size.buttonMode == buttonMode)
-            ?? throw new NullReferenceException($"buttonSize for mode {buttonMode} not found");
         upgradeImage.UiRect.SetBottom(size.upgradeImageBottom);
         lockedText.UiRect.AnchoredPosition = progressContainer.AnchoredPosition =
             progressContainer.AnchoredPosition with { Y = size.progressY };
