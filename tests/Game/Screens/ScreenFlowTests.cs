@@ -91,6 +91,30 @@ public sealed class ScreenFlowTests : BattleTest
     }
 
     [Fact]
+    public void Where_hits_charge_the_second_weapon_the_hangar_counts_the_hits_that_the_battle_takes()
+    {
+        GameData.Money.Value.Value = 5000;
+        OpenHangar(level: 8, remote: """{"WeaponConfiguration": {"secondWeaponMode": 1}}""");
+        Tap(Hangar.tabs[(int)UpgradeNameEnum.SecondWeapon]);
+        var before = Stat();
+        Tap(Hangar.upgradeButton.buttonUpgrade);
+        var after = Stat();
+        static int Hits((string Name, string Value) stat) =>
+            stat.Name == "Charge" && stat.Value.EndsWith(" hits") ? int.Parse(stat.Value[..^5]) : -1;
+        int hits = Hits(after);
+        Assert.InRange(hits, 2, Hits(before) - 1);
+
+        Tap(Hangar.closeButton);
+        AwaitShown<MainMenuView>();
+        Play();
+        var charge = Menu.Require<InGameController>().GetAimProgress();
+        for (int hit = 1; hit < hits; hit++) Battle.CallEventTargetDamaged();
+        Assert.True(charge.FillAmount < 1f);
+        Battle.CallEventTargetDamaged();
+        Assert.True(charge.FillAmount >= 1f);
+    }
+
+    [Fact]
     public void A_plane_bought_and_selected_in_the_hangar_is_the_one_flown_also_after_a_restart()
     {
         GameData.Money.Value.Value = 500;
@@ -242,9 +266,9 @@ public sealed class ScreenFlowTests : BattleTest
         return (row.statNameText.Text, row.statValueText.Text);
     }
 
-    private void OpenHangar(int level)
+    private void OpenHangar(int level, string? remote = null)
     {
-        OpenMenu(level);
+        OpenMenu(level, remote);
         Host.Run(1f);
         Tap(View<MainMenuView>().upgradeButtons[PlaneLine].buttonRedirect);
         AwaitShown<HangarView>();

@@ -118,7 +118,7 @@ public sealed class HangarController : InputScreenController<HangarView>
 
     /// <summary>
     /// The figure that a line's upgrades raise, as an item stands at the level bought: a plane's health, a gun's damage,
-    /// a second weapon's reload.
+    /// a second weapon's reload, or, where hits charge the second weapon and it has no reload, the hits that fill it.
     /// </summary>
     private static (string Name, object Value) StatOf(UpgradeData line, int item) => line.upgradeName switch
     {
@@ -126,9 +126,26 @@ public sealed class HangarController : InputScreenController<HangarView>
             ("Health", Settings.Require<CharacterData>().health.PlusShare(line.GetValue(item, UpgradeValue.PlaneHealth))),
         UpgradeNameEnum.Weapon =>
             ("Damage", CharacterData.GetMainWeapon(item).damage.PlusShare(line.GetValue(item, UpgradeValue.WeaponDamage))),
+        _ when RemoteConfigsLoader.Instance.weapon.secondWeaponMode == SecondWeaponDriver.ChargeMode => ("Charge",
+            HitsToCharge(CharacterData.GetSecondWeapon(item).missileSettings.perDamageLoadValue,
+                line.GetValue(item, UpgradeValue.SecondCharge))),
         _ => ("Reload", FormattableString.Invariant(
             $"{CharacterData.GetSecondWeapon(item).ReloadCooldown * line.GetValue(item, UpgradeValue.SecondCooldown):0.#} s")),
     };
+
+    // Added up as the battle adds them, so that rounding can't put the count one off what play takes.
+    private static string HitsToCharge(float perHit, float upgradeBonus)
+    {
+        int hits = 0;
+        for (float load = 0f; load < 1f; hits++)
+        {
+            float next = load + perHit + upgradeBonus;
+            if (next <= load) return "never";
+            load = next;
+        }
+
+        return hits == 1 ? "1 hit" : $"{hits} hits";
+    }
 
     private void ShowCompleteHandler()
     {
