@@ -35,6 +35,8 @@ internal static unsafe class NativeWindow
         Raylib.PollInputEvents();
     }
 
+    private static readonly WindowOpening Opening = new();
+
     // When it can't make a window the library only warns, carries on and crashes. This is the last chance to leave cleanly,
     // and an exception can't cross the native frames above.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -45,9 +47,9 @@ internal static unsafe class NativeWindow
         {
             Log.Write(level >= (int)TraceLogLevel.Error ? LogLevel.Error : LogLevel.Warning, message);
         }
-        else if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        else if (Opening.Hear(message, DisplayProbe.Ask) is { } failure)
         {
-            Console.Error.WriteLine("Korvane can't open its window. It needs a display with OpenGL 3.3.");
+            Console.Error.WriteLine(failure);
             Environment.Exit(1);
         }
     }
