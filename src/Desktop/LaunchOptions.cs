@@ -22,6 +22,8 @@ internal sealed record LaunchOptions(string SaveFolder, string? RemoteConfigFile
             Description =
             "Lets keys reach the game: F1 opens the console, F2 the debug screen."
         };
+        RequireName(saveFolder, "folder");
+        RequireName(remoteConfig, "file");
         var command = new RootCommand("Korvane: man the gun, drag to aim, and shoot the enemy's planes apart.")
         {
             saveFolder, remoteConfig, debug,
@@ -33,6 +35,12 @@ internal sealed record LaunchOptions(string SaveFolder, string? RemoteConfigFile
         if (parsed.Errors is [var error, ..]) throw new StartupException($"{error.Message} See --help.");
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
+
+    // The library takes an empty value as given, and the file system's complaint about it doesn't say which option it was.
+    private static void RequireName(Option<string> option, string what) => option.Validators.Add(given =>
+    {
+        if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>())) given.AddError($"{option.Name} names no {what}.");
+    });
 
     private static string DefaultSaveFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -46,19 +54,39 @@ internal sealed record LaunchOptions(string SaveFolder, string? RemoteConfigFile
         }
         catch (RemoteDocumentException error)
         {
-            throw new StartupException(error.Message);
+            // Its message starts with the file's name.
+            throw new StartupException($"--remote-config {error.Message}");
         }
     }
 
+    /// <summary>The save folder, made if need be, once it is known that progress can be written there.</summary>
     public FolderStorage OpenStorage()
     {
+        if (File.Exists(SaveFolder)) throw SaveFolderError("is a file, not a folder.");
+        string folder;
         try
         {
-            return new FolderStorage(Directory.CreateDirectory(SaveFolder).FullName);
+            folder = Directory.CreateDirectory(SaveFolder).FullName;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"Can't make the save folder \"{SaveFolder}\": {error.Message}");
+            throw SaveFolderError($"can't be made: {error.Message}");
         }
+
+        // Found out now, not at the first save after a level won.
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, $".writable-{Environment.ProcessId}"), FileMode.CreateNew,
+                FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw SaveFolderError($"can't be written to: {error.Message}");
+        }
+
+        return new FolderStorage(folder);
     }
+
+    private StartupException SaveFolderError(string problem) =>
+        new($"The save folder \"{SaveFolder}\" (--save-dir) {problem}");
 }
