@@ -59,32 +59,18 @@ internal sealed record LaunchOptions(string SaveFolder, string? RemoteConfigFile
         }
     }
 
-    /// <summary>The save folder, made if need be, once it is known that progress can be written there.</summary>
+    /// <summary>The save folder, made if need be. One that can't be written to still plays, unsaved, as the store says.</summary>
     public FolderStorage OpenStorage()
     {
         if (File.Exists(SaveFolder)) throw SaveFolderError("is a file, not a folder.");
-        string folder;
         try
         {
-            folder = Directory.CreateDirectory(SaveFolder).FullName;
+            return new FolderStorage(Directory.CreateDirectory(SaveFolder).FullName);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw SaveFolderError($"can't be made: {error.Message}");
         }
-
-        // Found out now, not at the first save after a level won.
-        try
-        {
-            using var probe = new FileStream(Path.Combine(folder, $".writable-{Environment.ProcessId}"), FileMode.CreateNew,
-                FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw SaveFolderError($"can't be written to: {error.Message}");
-        }
-
-        return new FolderStorage(folder);
     }
 
     private StartupException SaveFolderError(string problem) =>
