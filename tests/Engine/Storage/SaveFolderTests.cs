@@ -13,8 +13,8 @@ public sealed class SaveFolderTests : EngineTest
 
     [Theory]
     [InlineData("folder", "can't be read (", "is a folder, not a file.)")]
-    [InlineData("pipe", "is damaged (", "")]
-    [InlineData("huge", "can't be read (", "is larger than 4 MB, which no file of the game's is.)")]
+    [InlineData("pipe", "can't be read (", "is not a regular file.)")]
+    [InlineData("huge", "can't be read (", "is larger than 4 MB.)")]
     [InlineData("not UTF-8", "can't be read (", "is not text in UTF-8.)")]
     public async Task What_is_no_sound_file_is_refused_in_one_line_set_aside_and_the_backup_used(
         string kind, string problem, string detail)
@@ -22,7 +22,11 @@ public sealed class SaveFolderTests : EngineTest
         File.WriteAllText(Path.Combine(_folder.FullName, PreferenceFile.BackupName), Backup);
         if (kind == "folder") Directory.CreateDirectory(Main);
         else if (kind == "pipe") Process.Start("mkfifo", Main).WaitForExit();
-        else if (kind == "huge") File.Create(Main).SetLength(FolderStorage.MostBytes + 1);
+        else if (kind == "huge")
+        {
+            using var file = File.Create(Main);
+            file.SetLength(FolderStorage.MostBytes + 1);
+        }
         else File.WriteAllBytes(Main, [.. "{\"coins\": 3, \"name\": \""u8, 0xFF, .. "\"}"u8]);
 
         // A pipe would keep a reader waiting for a writer that never comes.
