@@ -8,9 +8,18 @@ public sealed partial class GameManagerLevel
 {
     public const string DAYS_PREF_NAME = "days_in_game";
 
+    // Written once, at the first start. One that can't be read, or lies ahead, would count the days from year 1 or below
+    // zero for ever, so it starts again from today.
     private static void SaveStartDate()
     {
-        if (!Preferences.Has(DAYS_PREF_NAME)) PrefsHelper.Save(DAYS_PREF_NAME, DateTime.UtcNow);
+        if (Preferences.Has(DAYS_PREF_NAME))
+        {
+            var saved = PrefsHelper.GetDateTime(DAYS_PREF_NAME, DateTime.MaxValue);
+            if (saved.ToUniversalTime() <= DateTime.UtcNow) return;
+            Preferences.ReportUnusable(DAYS_PREF_NAME,
+                saved == DateTime.MaxValue ? "is not a date" : "is a date still to come", "today");
+        }
+        PrefsHelper.Save(DAYS_PREF_NAME, DateTime.UtcNow);
     }
 
     private void SendAnalyticsEvents(bool isPlayerWin)

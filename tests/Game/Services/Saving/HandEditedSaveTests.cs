@@ -109,4 +109,23 @@ public sealed class HandEditedSaveTests : BattleTest
             Assert.EndsWith($"{PreferenceFile.BackupName} is not replaced while the game runs.", warning.Message));
         Assert.Equal(3, (int)JsonNode.Parse(_disk.Read(PreferenceFile.Name))!["displayLevelIndex"]!);
     }
+
+    [Theory]
+    [InlineData("x", "is not a date")]
+    [InlineData("", "is not a date")]
+    [InlineData("9223372036854775807", "is not a date")]
+    [InlineData("5764607523034234879", "is a date still to come")]
+    public void A_first_start_date_that_cant_be_used_is_said_and_starts_again_from_today(string saved, string problem)
+    {
+        Restart(_disk);
+        Preferences.SetText(GameManagerLevel.DAYS_PREF_NAME, saved);
+        World.Stop();
+        Restart();
+        OpenMenu();
+        Assert.StartsWith($"The saved {GameManagerLevel.DAYS_PREF_NAME} {problem}; today is used.",
+            Assert.Single(Logged, entry => entry.Level == LogLevel.Warning).Message);
+        Logged.Clear();
+        var since = DateTime.UtcNow - PrefsHelper.GetDateTime(GameManagerLevel.DAYS_PREF_NAME, default);
+        Assert.InRange(since.TotalDays, 0, 1);
+    }
 }
