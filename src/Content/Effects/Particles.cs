@@ -1,9 +1,9 @@
 namespace Korvane.Content;
 
 /// <summary>
-/// The layers that effects are made of. Fire, water and debris are solid little meshes that shrink away: they read at any
-/// distance, and cost far less to draw than stacks of translucent sheets. Smoke and brief light are flat. Sizes are widths,
-/// in metres.
+/// The layers that effects are made of. Debris are solid little meshes that tumble and shrink away. Fire, water, smoke and
+/// brief light are flat: fire, spray and smoke are soft and see-through, and thin out as they age, so that what burns or
+/// sinks in them still shows. Sizes are widths, in metres.
 /// </summary>
 internal static class Particles
 {
@@ -19,16 +19,19 @@ internal static class Particles
     // A soft sprite looks about half as wide as it is.
     private const float PuffWidth = 1.7f;
 
+    // From white heat to soot, and thinner all the while, so a fireball is never a solid slab of orange.
     private static readonly Gradient Cooling = new(
-        (0, Palette.Flash), (0.14f, Palette.Tracer), (0.4f, Palette.Flame), (0.68f, Palette.Ember), (1, Palette.Smoke));
+        (0, Palette.Flash.WithAlpha(0.8f)), (0.14f, Palette.Tracer.WithAlpha(0.85f)), (0.4f, Palette.Flame.WithAlpha(0.7f)),
+        (0.68f, Palette.Ember.WithAlpha(0.42f)), (1, Palette.Smoke.WithAlpha(0)));
 
-    // Lit just enough for their facets to show.
-    private static readonly Material Glowing = new() { Lighting = 0.5f, Fog = 0.3f, Color = Color.White.Shade(1.15f) };
+    // Thrown water is at its thickest once it has left the sea, which leaves what fell in it in view, and falls back as a
+    // thin rain.
+    private static readonly Gradient Scattering = new(
+        (0, Color.White.WithAlpha(0.3f)), (0.15f, Color.White.WithAlpha(0.85f)), (0.5f, Color.White.WithAlpha(0.5f)),
+        (1, Color.White.WithAlpha(0)));
+
     private static readonly Material Haze = Material.Translucent with { Fog = 0.6f };
-    private static readonly Material Spray = new() { Lighting = 0.45f, Color = Color.White.Shade(1.08f) };
-
-    private static Mesh Ball => field ??= new MeshBuilder().Sphere(default, 0.5f, Color.White).Roughen(0.035f).Build();
-    private static Mesh Lump => field ??= new MeshBuilder().Sphere(default, 0.55f, Color.White, detail: 0).Build();
+    private static readonly Material Glow = Material.Translucent with { Fog = 0.3f, Cover = 0.6f };
 
     private static Mesh Chip => field ??= new MeshBuilder()
         .Cone(new(0, -0.4f, 0), new(0.15f, 0.6f, 0), 0.45f, Color.White, sides: 3).Scale(1, 1, 0.45f).Build();
@@ -63,9 +66,9 @@ internal static class Particles
     /// <summary>A cluster of flames about so wide in all, cooling from white heat to soot.</summary>
     public static ParticleEmitter Fireball(int count, float size, float seconds)
     {
-        var fire = Solid(Ball, Glowing, count, size * 0.46f, seconds, Swell);
+        var fire = Soft(Glow, count, size * 0.46f, Color.White, seconds, Swell, Cooling);
         (fire.shape, fire.speed, fire.drag) = (EmitterShape.Sphere(size * 0.14f), (size * 0.8f, size * 2.5f), 6);
-        (fire.gravity, fire.colorOverLife) = (-size, Cooling);
+        fire.gravity = -size;
         return fire;
     }
 
@@ -91,9 +94,9 @@ internal static class Particles
     {
         const float Gravity = 36;
         var speed = MathF.Sqrt(2 * Gravity * height);
-        var water = Solid(size > 3 ? Ball : Lump, Spray, count, size, 2 * speed / Gravity, Swell);
+        var water = Soft(Haze, count, size, Palette.Foam, 2 * speed / Gravity, Swell, Scattering);
         (water.shape, water.speed, water.gravity) = (EmitterShape.Fountain(degrees, size * 0.3f), (speed * 0.3f, speed), Gravity);
-        (water.color, water.otherColor) = (Palette.Foam, Color.Lerp(Palette.Foam, Palette.Glass, 0.45f));
+        water.otherColor = Color.Lerp(Palette.Foam, Palette.Glass, 0.45f);
         return water;
     }
 
@@ -102,12 +105,8 @@ internal static class Particles
         Endless(Puffs(0, size, color, seconds), rate);
 
     /// <summary>Fire without end, so many tongues a second.</summary>
-    public static ParticleEmitter Flames(float rate, float size, float seconds)
-    {
-        var flames = Endless(Solid(Lump, Glowing, 0, size, seconds, Swell), rate);
-        flames.colorOverLife = Cooling;
-        return flames;
-    }
+    public static ParticleEmitter Flames(float rate, float size, float seconds) =>
+        Endless(Soft(Glow, 0, size, Color.White, seconds, Swell, Cooling), rate);
 
     extension(ParticleEmitter layer)
     {
@@ -153,12 +152,21 @@ internal static class Particles
     };
 
     // Smoke and dust are soft and see-through, and thin out as they spread; a solid ball would read as a rock.
-    private static ParticleEmitter Puffs(int count, float size, Color color, float seconds) => new()
+    private static ParticleEmitter Puffs(int count, float size, Color color, float seconds)
     {
-        worldSpace = false, material = Haze, look = ParticleLook.Soft, bursts = [new(0, count)],
-        size = (size * PuffWidth * 0.6f, size * PuffWidth), sizeOverLife = Billow, lifetime = (seconds * 0.6f, seconds),
-        angle = (0, 360), color = color, otherColor = Color.Lerp(color, Palette.PaleSmoke, 0.25f), colorOverLife = Thinning,
-    };
+        var puffs = Soft(Haze, count, size, color, seconds, Billow, Thinning);
+        puffs.otherColor = Color.Lerp(color, Palette.PaleSmoke, 0.25f);
+        return puffs;
+    }
+
+    // Sized as the solid ball that it stands for would be.
+    private static ParticleEmitter Soft(
+        Material material, int count, float size, Color color, float seconds, Curve growth, Gradient life) => new()
+        {
+            worldSpace = false, material = material, look = ParticleLook.Soft, bursts = [new(0, count)],
+            size = (size * PuffWidth * 0.6f, size * PuffWidth), sizeOverLife = growth, lifetime = (seconds * 0.6f, seconds),
+            angle = (0, 360), color = color, colorOverLife = life,
+        };
 
     private static ParticleEmitter Solid(Mesh mesh, Material material, int count, float size, float seconds, Curve growth) =>
         new()

@@ -93,7 +93,8 @@ internal sealed class SpriteBatch
         return ((across * cos + up * sin) * half.X, (up * cos - across * sin) * half.Y);
     }
 
-    private static Vector2 Blend(Material material) => new(material.Blending == Blending.Additive ? 0 : 1, material.Fog);
+    private static Vector2 Blend(Material material) =>
+        new(material.Blending == Blending.Additive ? 0 : material.Cover, material.Fog);
 
     private void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => _vertices.AddRange(a, b, c, a, c, d);
 

@@ -19,6 +19,9 @@ public sealed record Material
 
     public Blending Blending { get; init; }
 
+    /// <summary>How much of what lies behind a blended sprite it hides. Below 1, the rest adds light, as fire does.</summary>
+    public float Cover { get; init; } = 1;
+
     /// <summary>1 takes the full sun and sky light, 0 shows the plain colours; clouds and smoke lie between.</summary>
     public float Lighting { get; init; } = 1;
 

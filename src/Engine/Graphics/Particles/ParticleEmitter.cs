@@ -20,7 +20,7 @@ public enum ParticleFacing
 }
 
 /// <summary>Emits and moves particles. This half is what an effect's author sets.</summary>
-/// <remarks>Its material is translucent unless changed: additive for light, lit for solid puffs and debris.</remarks>
+/// <remarks>Its material is translucent unless changed: additive for light, lit for solid debris.</remarks>
 public sealed partial class ParticleEmitter : Renderer
 {
     public float duration = 1;
