@@ -59,6 +59,26 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, view.Clearance(model, view.Eye - view.Forward * 5, 0.1f));
     }
 
+    // A puff of radius 4 over a sea at height 0, seen from well above.
+    [Theory]
+    [InlineData(10f, 10f, 1f)]
+    [InlineData(0f, 3.2f, 0.56f)]
+    [InlineData(-8f, 3.2f, 0f)]
+    public void A_particle_that_dips_into_the_sea_is_drawn_on_it_as_large_as_it_looks_and_fades_as_it_sinks(
+        float height, float drawnHeight, float shown)
+    {
+        const float Radius = 4f;
+        var eye = new Vector3(0f, 20f, -60f);
+        var placed = SpriteBatch.Placed(new Vector3(3f, height, 0f), Radius, eye, seaLevel: 0f);
+
+        // Seen from the eye it is where it would be at that height, and looks as wide; to the depth test it is nearer.
+        var meant = new Vector3(3f, drawnHeight, 0f);
+        Assert.True(Vector3.Distance(eye + (placed.Centre - eye) / placed.Kept, meant) < 0.01f, $"Drawn at {placed.Centre}");
+        Assert.Equal(Radius / Vector3.Distance(meant, eye), Radius * placed.Kept / Vector3.Distance(placed.Centre, eye), 0.001f);
+        Assert.Equal(Vector3.Distance(meant, eye) - Radius, Vector3.Distance(placed.Centre, eye), 0.01f);
+        Assert.Equal(shown, placed.Shown, 0.01f);
+    }
+
     [Fact]
     public void A_tiled_pictures_smaller_copies_average_it_channel_by_channel_down_to_one_pixel()
     {

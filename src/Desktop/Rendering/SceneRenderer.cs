@@ -62,6 +62,10 @@ internal sealed class SceneRenderer
     {
         SeaSurface? sea = null;
         foreach (var renderer in Renderer.All)
+            if (renderer is SeaSurface surface && camera.Sees(surface.sceneObject.Layer)) sea = surface;
+
+        var seaLevel = sea?.transform.Position.Y ?? float.NegativeInfinity;
+        foreach (var renderer in Renderer.All)
         {
             if (!camera.Sees(renderer.sceneObject.Layer)) continue;
             var first = _sprites.Count;
@@ -71,9 +75,8 @@ internal sealed class SceneRenderer
                 case ParticleEmitter { Particles.IsEmpty: true }: break;
                 case ParticleEmitter when UiCanvas.Above(renderer.transform) is not null: break;
                 case ParticleEmitter { mesh: { } mesh } emitter: Add(emitter, mesh, view); break;
-                case ParticleEmitter emitter: _sprites.Add(emitter, view); break;
+                case ParticleEmitter emitter: _sprites.Add(emitter, view, seaLevel); break;
                 case Ribbon { PointCount: > 1 } ribbon: _sprites.Add(ribbon, view); break;
-                case SeaSurface surface: sea = surface; break;
             }
 
             if (_sprites.Count == first) continue;

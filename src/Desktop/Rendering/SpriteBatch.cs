@@ -10,8 +10,10 @@ internal sealed class SpriteBatch
     public GpuBuffer Buffer { get; } = new(VertexField.Float3, VertexField.Float4, VertexField.Color);
     public int Count => _vertices.Count;
 
-    public void Add(ParticleEmitter emitter, in View view)
+    /// <param name="seaLevel">See <see cref="Placed"/>.</param>
+    public void Add(ParticleEmitter emitter, in View view, float seaLevel)
     {
+        var facesTheEye = emitter.facing == ParticleFacing.Camera && !emitter.closeUp;
         var space = new ParticleSpace(emitter);
         var (uvMin, uvMax) = ParticleSheet.Region(emitter.look);
         var (blend, tint) = (Blend(emitter.material), emitter.material.Color.ToVector());
@@ -25,9 +27,18 @@ internal sealed class SpriteBatch
             // One that is about to fill the picture fades instead: it would blind the player and cost a whole screen of blending.
             var color = emitter.ColorOf(particle) * tint;
             var radius = MathF.Min(half.X, half.Y);
+
+            // A spark is judged by its length, which is what would cross the picture.
+            var reach = emitter.facing == ParticleFacing.Velocity ? MathF.Max(across.Length(), up.Length()) : radius;
             color.W *= emitter.closeUp
                 ? Maths.Clamp01(view.DepthOf(centre) / (radius + 1e-6f) - 1)
-                : view.Clearance(centre, radius);
+                : view.Clearance(centre, reach);
+            if (facesTheEye)
+            {
+                (centre, var kept, var shown) = Placed(centre, radius, view.Eye, seaLevel);
+                (across, up, color.W) = (across * kept, up * kept, color.W * shown);
+            }
+
             if (color.W < 0.01f) continue;
 
             var packed = Color.FromVector(color).Pack();
@@ -91,6 +102,20 @@ internal sealed class SpriteBatch
         };
         var (sin, cos) = MathF.SinCos(particle.Angle);
         return ((across * cos + up * sin) * half.X, (up * cos - across * sin) * half.Y);
+    }
+
+    /// <summary>
+    /// Where a particle that faces the eye is drawn, how much smaller, and how much of it shows. One that dips into the sea is
+    /// lifted on to it, or the water would cut it off in a straight line, and one that has sunk further fades away. It is then
+    /// brought nearer the eye by its radius and shrunk to look the same, so that the ground or a hull doesn't cut it either.
+    /// </summary>
+    internal static (Vector3 Centre, float Kept, float Shown) Placed(Vector3 centre, float radius, Vector3 eye, float seaLevel)
+    {
+        var (sunk, shown) = (seaLevel + radius * 0.8f - centre.Y, 1f);
+        if (sunk > 0) (centre.Y, shown) = (centre.Y + sunk, Maths.Clamp01(1 - sunk / (radius * 1.8f)));
+        var distance = Vector3.Distance(centre, eye);
+        var kept = 1 - MathF.Min(radius, distance / 2) / (distance + 1e-6f);
+        return (eye + (centre - eye) * kept, kept, shown);
     }
 
     private static Vector2 Blend(Material material) =>
