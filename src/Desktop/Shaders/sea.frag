@@ -1,6 +1,6 @@
 #include water
 uniform sampler2D waves;  // slope in red and green, height in blue, a web of light in alpha
-uniform sampler2D shores; // distance from land
+uniform sampler2D shores; // distance from land, negative inland
 in vec4 waveUv;
 in vec4 shoreUv;
 in vec4 veil;
@@ -17,7 +17,7 @@ void main()
     float crisp = shoreUv.w;
     vec4 swell = textureLod(waves, waveUv.zw, shoreUv.z - 1.3) - 0.5;
     vec4 ripple = textureLod(waves, waveUv.xy + swell.rg * 0.035, shoreUv.z) - 0.5;
-    float shore = textureLod(shores, shoreUv.xy, 0.0).r;
+    float shore = max(textureLod(shores, shoreUv.xy, 0.0).r, 0.0);
     float height = swell.b + ripple.b;
     vec2 slope = swell.rg + ripple.rg;
 

@@ -8,7 +8,7 @@ public sealed class ShoreMap
 
     private const float MetresPerCell = 3;
 
-    private readonly byte[] _cells;
+    private readonly Half[] _cells;
 
     /// <summary>Covers the sea between two (x, z) corners. Land must keep <see cref="Reach"/> from the edges.</summary>
     public ShoreMap(Vector2 min, Vector2 max)
@@ -16,8 +16,8 @@ public sealed class ShoreMap
         Origin = min;
         Width = (int)MathF.Ceiling((max.X - min.X) / MetresPerCell);
         Height = (int)MathF.Ceiling((max.Y - min.Y) / MetresPerCell);
-        _cells = new byte[Width * Height];
-        Array.Fill(_cells, byte.MaxValue);
+        _cells = new Half[Width * Height];
+        Array.Fill(_cells, Half.One);
     }
 
     public Vector2 Origin { get; }
@@ -25,8 +25,11 @@ public sealed class ShoreMap
     public int Height { get; }
     public Vector2 Size => new Vector2(Width, Height) * MetresPerCell;
 
-    /// <summary>Row by row along x: 0 on land, 255 at <see cref="Reach"/> and beyond.</summary>
-    public ReadOnlySpan<byte> Cells => _cells;
+    /// <summary>
+    /// Row by row along x: the distance from land as a share of <see cref="Reach"/>, 1 there and beyond, and negative inland,
+    /// so that a line drawn between cells, like the edge of the surf, follows the coast and not the rows and columns.
+    /// </summary>
+    public ReadOnlySpan<Half> Cells => _cells;
 
     /// <summary>
     /// Adds land that lies between two corners, given any point's distance from its coast. Call before showing.
@@ -41,7 +44,7 @@ public sealed class ShoreMap
             {
                 var distance = distanceFromCoast(Origin + new Vector2(x + 0.5f, y + 0.5f) * MetresPerCell);
                 ref var cell = ref _cells[y * Width + x];
-                cell = (byte)Math.Clamp(distance / Reach * byte.MaxValue, 0, cell);
+                cell = (Half)Math.Clamp(distance / Reach, -1, (float)cell);
             }
         }
     }
