@@ -19,6 +19,7 @@ public sealed partial class Tour(Session session, string folder)
         session.Stepped += album.Look;
         session.Boot();
         FallOnceOverEachScenery();
+        PictureEachImpact(album);
         session.Attempt(() =>
         {
             Campaign.Win(session, _player, DetourAfterLevel, TextWriter.Null);
