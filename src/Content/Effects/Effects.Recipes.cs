@@ -66,9 +66,10 @@ public static partial class Effects
     [
         new(BulletSplash, 16, () => [Spout(7, 2, 7, 9), Ripple(8, Foam, 0.8f)]),
         new(Splash, 8, () => [Spout(9, 3, 9, 10), Spout(10, 1.8f, 5, 45), Ripple(16, Foam, 1.3f)]),
+        // Its finest spray comes down within some 25 m, short of the cameras that watch a wreck from outside.
         new(BigSplash, 8, () =>
         [
-            Spout(14, 5.5f, 22, 9), Spout(14, 3, 13, 0).From(Ring(2.5f, 58)), Spout(14, 1.2f, 24, 32),
+            Spout(14, 5.5f, 22, 9), Spout(14, 3, 13, 0).From(Ring(2.5f, 58)), Spout(14, 1.2f, 16, 22),
             Ripple(34, Foam, 1.8f), Ripple(20, Foam, 1.6f).After(0.5f),
         ]),
     ];
