@@ -10,6 +10,8 @@ public sealed class FolderStorage(string folder) : IStorage
 
     private readonly string _folder = Directory.CreateDirectory(folder).FullName;
 
+    public bool WaitsForTheDisk => true;
+
     public bool Exists(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
 
     public string Read(string name)

@@ -17,6 +17,12 @@ public interface IStorage
     void Move(string from, string to);
 
     /// <summary>
+    /// Whether a write waits for a disk, which can take many frames. The game then saves off the main thread, so such a
+    /// storage must take calls from two threads at once, each on its own files.
+    /// </summary>
+    bool WaitsForTheDisk => false;
+
+    /// <summary>
     /// Holds the named file for this process until the result is disposed, so that two processes never write over each
     /// other. Null when another process holds it.
     /// </summary>

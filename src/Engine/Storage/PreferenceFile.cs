@@ -1,15 +1,18 @@
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Engine;
 
 /// <summary>Keeps the preferences on storage so that no crash, full disk or damaged file loses the last good state.</summary>
-internal sealed class PreferenceFile(IStorage storage)
+internal sealed class PreferenceFile
 {
     public const string Name = "preferences.json";
     public const string BackupName = "preferences.backup.json";
     private const string DraftName = "preferences.new.json";
     private const string ClaimName = "preferences.lock";
 
+    private readonly IStorage _storage;
+    private readonly SaveWriter _writer;
     private IDisposable? _claim;
     private bool _failureReported;
 
@@ -17,12 +20,20 @@ internal sealed class PreferenceFile(IStorage storage)
     // of the way of the saves, and would be lost under them.
     private bool _writesNothing;
 
-    // The backup is not replaced: it may hold what the file that was found lacks.
+    // The backup is not replaced: it may hold what the file that was found lacks. Once set, no save replaces it, not even
+    // one that is under way, so the writer reads it and the main thread sets it under the lock.
     private bool _spareBackup;
+    private readonly Lock _backupGate = new();
 
     // The file that the preferences were read from, as it was, and where a copy of it is kept once one is asked for.
     private (string Name, string Text)? _found;
     private string? _foundCopy;
+
+    public PreferenceFile(IStorage storage)
+    {
+        _storage = storage;
+        _writer = new SaveWriter(Write, inBackground: storage.WaitsForTheDisk);
+    }
 
     public SortedDictionary<string, object> Load()
     {
@@ -44,31 +55,47 @@ internal sealed class PreferenceFile(IStorage storage)
         return new(StringComparer.Ordinal);
     }
 
-    /// <summary>Lets another copy of the game have the folder.</summary>
+    /// <summary>Waits until every save asked for is written, says how it went, and lets another copy have the folder.</summary>
     public void Close()
     {
+        WaitUntilWritten();
+        ReportWritten();
         _claim?.Dispose();
         _claim = null;
     }
 
-    /// <summary>Cut off anywhere, this leaves either the file or its backup whole.</summary>
+    /// <summary>Returns once every save asked for is written, or has failed; what happened is said by the next report.</summary>
+    public void WaitUntilWritten() => _writer.WaitUntilWritten();
+
+    /// <summary>
+    /// Hands a snapshot of the entries to the writer; false when nothing is written, or a save written at once failed.
+    /// Cut off anywhere, a save leaves either the file or its backup whole.
+    /// </summary>
     public bool TrySave(SortedDictionary<string, object> entries)
     {
         if (_writesNothing) return false;
-        try
+        _writer.Put(PreferenceJson.Write(entries));
+        return !ReportWritten();
+    }
+
+    /// <summary>
+    /// Says, on the main thread, whether the saves written since the last call failed: once until one succeeds again. True
+    /// when the last of them failed and no later one is on its way, so that what it held is still unsaved.
+    /// </summary>
+    public bool ReportWritten()
+    {
+        var outcomes = _writer.TakeOutcomes(out bool busy);
+        foreach (var failure in outcomes)
         {
-            storage.Write(DraftName, PreferenceJson.Write(entries));
-            if (!_spareBackup && storage.Exists(Name)) storage.Move(Name, BackupName);
-            storage.Move(DraftName, Name);
-            _failureReported = false;
-            return true;
+            if (failure is null) _failureReported = false;
+            else if (failure.SourceException is not (IOException or UnauthorizedAccessException)) failure.Throw();
+            else if (!_failureReported)
+            {
+                Log.Error($"Progress could not be saved; the last save is kept. {failure.SourceException.Message}");
+                _failureReported = true;
+            }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            if (!_failureReported) Log.Error($"Progress could not be saved; the last save is kept. {error.Message}");
-            _failureReported = true;
-            return false;
-        }
+        return outcomes is [.., not null] && !busy;
     }
 
     /// <summary>
@@ -79,14 +106,19 @@ internal sealed class PreferenceFile(IStorage storage)
     {
         if (_found is not { } found || _writesNothing) return "";
         var (name, text) = found;
-        bool backupKept = name == Name && storage.Exists(BackupName);
-        _spareBackup = true;
+        bool backupKept;
+        lock (_backupGate)
+        {
+            backupKept = name == Name && _storage.Exists(BackupName);
+            _spareBackup = true;
+        }
+        // Written here and now, before any save asked for later can write over the file as found.
         if (_foundCopy is null)
         {
             try
             {
                 string copy = FreeAsideName();
-                storage.Write(copy, text);
+                _storage.Write(copy, text);
                 _foundCopy = copy;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -102,7 +134,7 @@ internal sealed class PreferenceFile(IStorage storage)
     {
         try
         {
-            _claim = storage.Claim(ClaimName);
+            _claim = _storage.Claim(ClaimName);
             if (_claim is not null) return;
             _writesNothing = true;
             Log.Warning($"The save folder is in use by another copy of the game ({ClaimName} is held), so this one saves "
@@ -118,11 +150,11 @@ internal sealed class PreferenceFile(IStorage storage)
     private SortedDictionary<string, object>? TryLoad(string name, out string? trouble)
     {
         trouble = null;
-        if (!storage.Exists(name)) return null;
+        if (!_storage.Exists(name)) return null;
         string problem;
         try
         {
-            string text = storage.Read(name);
+            string text = _storage.Read(name);
             var entries = PreferenceJson.Read(text, out var unreadable, out var repeated);
             _found = (name, text);
             if (unreadable.Count + repeated.Count > 0)
@@ -153,19 +185,31 @@ internal sealed class PreferenceFile(IStorage storage)
         try
         {
             string aside = FreeAsideName();
-            storage.Move(name, aside);
+            _storage.Move(name, aside);
             return $" and was set aside as {aside}";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A save would take the place of the file, or of the backup, and it would be gone.
             if (name == Name) _writesNothing = true;
-            else _spareBackup = true;
+            else lock (_backupGate) _spareBackup = true;
             return $" and can't be set aside ({error.Message}), so "
                 + (name == Name ? "nothing is saved while the game runs" : "it is not replaced");
         }
     }
 
+    // The writer's part, off the main thread when the storage waits for the disk: it reads no entries and no state of the
+    // main thread's but the spared backup.
+    private void Write(string text)
+    {
+        _storage.Write(DraftName, text);
+        lock (_backupGate)
+        {
+            if (!_spareBackup && _storage.Exists(Name)) _storage.Move(Name, BackupName);
+        }
+        _storage.Move(DraftName, Name);
+    }
+
     private string FreeAsideName() =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"preferences.damaged-{n}.json").First(name => !storage.Exists(name));
+        Enumerable.Range(1, int.MaxValue).Select(n => $"preferences.damaged-{n}.json").First(name => !_storage.Exists(name));
 }

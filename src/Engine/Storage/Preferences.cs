@@ -44,6 +44,8 @@ public static class Preferences
 
     internal static void WriteIfFlushed()
     {
+        // A save that failed leaves its changes to the next.
+        if (_file?.ReportWritten() == true) _changed = true;
         if (_flushed) WriteChanges();
         _flushed = false;
     }
@@ -53,7 +55,10 @@ public static class Preferences
         if (_changed) _changed = !_file!.TrySave(_entries);
     }
 
-    /// <summary>Writes what has changed and lets go of the storage.</summary>
+    /// <summary>Returns once every save asked for is on the storage, or has failed, which the next frame says.</summary>
+    internal static void WaitUntilWritten() => _file?.WaitUntilWritten();
+
+    /// <summary>Writes what has changed, waits until it is on the storage, and lets go of the storage.</summary>
     internal static void Close()
     {
         WriteChanges();

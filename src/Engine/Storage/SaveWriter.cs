@@ -1,0 +1,90 @@
+using System.Runtime.ExceptionServices;
+
+namespace Engine;
+
+/// <summary>
+/// Writes one text after another, off the main thread when the storage waits for a disk, so that no frame waits for it.
+/// A text given while another is being written takes the place of any still waiting: the newest is always written last.
+/// </summary>
+internal sealed class SaveWriter(Action<string> write, bool inBackground)
+{
+    private readonly object _gate = new();
+    private readonly Queue<ExceptionDispatchInfo?> _outcomes = new();
+    private string? _waiting;
+    private bool _busy;
+
+    public void Put(string text)
+    {
+        if (!inBackground)
+        {
+            _outcomes.Enqueue(Attempt(text));
+            return;
+        }
+        lock (_gate)
+        {
+            _waiting = text;
+            if (_busy) return;
+            _busy = true;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(_ => WriteAll(), null);
+    }
+
+    /// <summary>Returns once every text given is written, or has failed.</summary>
+    public void WaitUntilWritten()
+    {
+        lock (_gate)
+        {
+            while (_busy) Monitor.Wait(_gate);
+        }
+    }
+
+    /// <summary>How each write since the last call ended, oldest first: null for one that was written, else its error.</summary>
+    public ExceptionDispatchInfo?[] TakeOutcomes(out bool busy)
+    {
+        lock (_gate)
+        {
+            busy = _busy;
+            if (_outcomes.Count == 0) return [];
+            var outcomes = _outcomes.ToArray();
+            _outcomes.Clear();
+            return outcomes;
+        }
+    }
+
+    private void WriteAll()
+    {
+        ExceptionDispatchInfo? outcome = null;
+        for (bool first = true; ; first = false)
+        {
+            string text;
+            // The outcome is kept in the same step as the next text is taken, so that one seen while not busy is the last.
+            lock (_gate)
+            {
+                if (!first) _outcomes.Enqueue(outcome);
+                if (_waiting is null)
+                {
+                    _busy = false;
+                    Monitor.PulseAll(_gate);
+                    return;
+                }
+                text = _waiting;
+                _waiting = null;
+            }
+            outcome = Attempt(text);
+        }
+    }
+
+    // Every error is kept, to be dealt with on the main thread: the log and the rest of the engine live there.
+    private ExceptionDispatchInfo? Attempt(string text)
+    {
+        try
+        {
+            write(text);
+            return null;
+        }
+        catch (Exception error)
+        {
+            return ExceptionDispatchInfo.Capture(error);
+        }
+    }
+}
