@@ -6,6 +6,8 @@ namespace Korvane.Tests;
 /// <summary>What the player sees of a battle through the shipped cameras, gun and HUD.</summary>
 public sealed class BattleViewTests : BattleTest
 {
+    private const float Belly = 40f;
+
     // The first level in each of the three air scenes and the two bombing scenes.
     [Theory]
     [InlineData(1, LevelScenes.Islands)]
@@ -107,48 +109,74 @@ public sealed class BattleViewTests : BattleTest
 
     private static bool Holds(Bounds box, Vector3 point) => Vector3.Clamp(point, box.Min, box.Max) == point;
 
-    // With the gun at rest, as at the start of each wave: every side path, from where enemies appear to where the nearest of
-    // them stop, and as far back as the farthest stop, must show clear of the gun and the HUD's bottom row but for a moment.
-    [Fact]
-    public void Enemies_on_their_way_in_and_where_they_stop_are_not_hidden_by_the_gun_or_the_hud()
+    public static TheoryData<UpgradeNameEnum, int> EveryWeapon => new()
     {
+        { UpgradeNameEnum.Weapon, 0 }, { UpgradeNameEnum.Weapon, 1 }, { UpgradeNameEnum.Weapon, 2 },
+        { UpgradeNameEnum.Weapon, 3 }, { UpgradeNameEnum.SecondWeapon, 0 }, { UpgradeNameEnum.SecondWeapon, 1 },
+    };
+
+    // Every side path, from where enemies appear to where the nearest of them stop, and as far back as the farthest stop, must
+    // show clear of the gun and the HUD's bottom row but for a moment: with the gun at rest, as at the start of each wave, and
+    // through the narrower view that firing brings. An enemy under the aim dot must show whole as well.
+    [Theory, MemberData(nameof(EveryWeapon))]
+    public void Enemies_on_their_way_in_and_where_they_stop_are_not_hidden_by_the_gun_or_the_hud(UpgradeNameEnum line, int item)
+    {
+        Arsenal.Library.Value.launcherActivateLevel = 1;
         OpenMenu(AirLevel);
+        Lines.SetSelected((int)line, item);
         Menu.Require<MainMenuController>().Hide();
         Flow.CallEventStartLevel();
         Await(() => Plane.weapon is not null && View<InGameView>().IsVisible);
         Host.Run(1f);
-        var camera = Camera.Main!;
-        var gun = Plane.weapon!.sceneObject.AllInChildren<MeshRenderer>()
-            .SelectMany(renderer =>
-                renderer.mesh!.Positions.Select(corner => camera.WorldToScreen(renderer.transform.ToWorldPoint(corner))))
-            .Chunk(3).Where(triangle => triangle.All(corner => corner.Z > 0f)).ToArray();
+
+        // The second weapon is shown where the main one was, once the turntable has turned half round.
+        var slot = Plane.weaponSlots[(int)LevelTypeEnum.AirBattle];
+        var (main, second) = (slot.weaponContainers[0], slot.weaponContainers[1]);
+        var weapon = line == UpgradeNameEnum.Weapon ? main : second;
+        Func<Vector3, Vector3> inUse = line == UpgradeNameEnum.Weapon ? point => point
+            : point => main.ToWorldPoint(second.ToLocalPoint(point));
 
         // The second weapon's button counts too, though it shows only once there is a second weapon.
         var hud = View<InGameView>();
         var boxes = hud.healthBar.sceneObject.AllInChildren<UiRect>().Append(hud.weaponButton.Get<UiRect>())
             .Select(Ui.ScreenRectOf).ToArray();
 
-        // Hidden when the bottom of its body is: some 40 pixels below its middle at fighting distance.
-        bool Hidden(Vector3 point) => camera.WorldToScreen(point) is var seen && seen.Z > 0f
-            && (seen.XY - Vector2.UnitY * 40f) is var belly
-            && (boxes.Any(box => box.Contains(belly)) || gun.Any(triangle => IsInside(triangle, belly)));
-
-        // A moment is the stretch that an enemy covers in half a second.
-        const float Step = 2f, Moment = 20f, NearestStop = 66f, FarthestStop = 98f;
-        Assert.NotEmpty(gun);
-        foreach (var side in Battle.enemyPaths)
+        foreach (var view in (VirtualCameraName[])[VirtualCameraName.Game, VirtualCameraName.Shoot])
         {
-            float hiddenFor = 0f;
-            for (float along = 0f; along < side.path.Length; along += Step)
-            {
-                var local = side.path.transform.ToLocalPoint(side.path.PointAt(along));
-                if (local.Length() < NearestStop) break;
-                if (!Hidden(Plane.pathContainer.ToWorldPoint(local))) continue;
-                hiddenFor += Step;
-                Assert.True(local.Length() > FarthestStop, $"{side.enemySide} hides where it stops, {local.Length()} m out");
-            }
+            Scenes.Find<CameraController>()!.SwitchCamera(view);
+            Host.Run(1.5f);
+            var camera = Camera.Main!;
+            var gun = weapon.sceneObject.AllInChildren<MeshRenderer>(includeInactive: true)
+                .SelectMany(renderer => renderer.mesh!.Positions
+                    .Select(corner => camera.WorldToScreen(inUse(renderer.transform.ToWorldPoint(corner)))))
+                .Chunk(3).Where(triangle => triangle.All(corner => corner.Z > 0f)).ToArray();
+            Assert.NotEmpty(gun);
 
-            Assert.True(hiddenFor < Moment, $"{side.enemySide} hides for {hiddenFor} m of its way in");
+            // Hidden when the bottom of its body is: some 40 pixels below its middle at fighting distance.
+            bool Covered(Vector2 belly) => boxes.Any(box => box.Contains(belly)) || gun.Any(triangle => IsInside(triangle, belly));
+            bool Hidden(Vector3 point) => camera.WorldToScreen(point) is var seen && seen.Z > 0f
+                && Covered(seen.XY - Vector2.UnitY * Belly);
+
+            string where = $"{line} {item} in the {view} view";
+            Assert.False(Covered(Screen.Center - Vector2.UnitY * Belly), $"The aim dot's enemy hides {where}");
+
+            // A moment is the stretch that an enemy covers in half a second.
+            const float Step = 2f, Moment = 20f, NearestStop = 66f, FarthestStop = 98f, CloseIn = 30f;
+            foreach (var side in Battle.enemyPaths)
+            {
+                float hiddenFor = 0f;
+                for (float along = 0f; along < side.path.Length; along += Step)
+                {
+                    var local = side.path.transform.ToLocalPoint(side.path.PointAt(along));
+                    if (local.Length() < CloseIn) break;
+                    if (!Hidden(Plane.pathContainer.ToWorldPoint(local))) continue;
+                    hiddenFor += Step;
+                    if (local.Length() > NearestStop) Assert.True(local.Length() > FarthestStop,
+                        $"{side.enemySide} hides where it stops, {local.Length()} m out, {where}");
+                }
+
+                Assert.True(hiddenFor < Moment, $"{side.enemySide} hides for {hiddenFor} m of its way in, {where}");
+            }
         }
     }
 

@@ -52,6 +52,7 @@ public static class Arsenal
         Weapon("Missiles", LauncherRig, Shots.Missile, SoundNames.MissileLaunch, data =>
     {
         (data.weaponType, data.damage, data.bulletImpactFeedback) = (WeaponTypeEnum.HomeMissile, 260, Feedbacks.ExplosionMedium);
+        data.modelOffset = new(0f, -0.14f, 0f);
         data.missileSettings = new()
         {
             bulletSpeed = 110f, attackDelay = 0.2f, bulletRotationSpeed = new(7f, 24f), reloadCooldown = 9f,

@@ -65,7 +65,7 @@ public static class Guns
             .Box(new(0f, -0.02f, -0.15f), new(0.2f, 0.22f, 0.9f), Iron, 0.03f)
             .Box(new(0f, 0f, 1.26f), new(0.2f, 0.06f, 0.06f), Iron)
             .Gauge(new(0f, 0.15f, -0.42f), 0.06f).RingSight(new(0f, 0.08f, 0.25f), 0.085f).Grips(-0.6f, DarkWood);
-        var frame = GunParts.Shield(0.28f, 0.58f, 0.36f, 0.5f, Olive).AmmoBox(new(0.44f, -0.11f, 0.04f), Pine).Mirror()
+        var frame = GunParts.Shield(0.28f, 0.58f, 0.16f, 0.5f, Olive).AmmoBox(new(0.44f, -0.11f, 0.04f), Pine).Mirror()
             .Add(GunParts.Saddle(0.28f));
         return new WeaponModel
         {
