@@ -153,7 +153,8 @@ public sealed class BattleViewTests : BattleTest
             Assert.NotEmpty(gun);
 
             // Hidden when the bottom of its body is: some 40 pixels below its middle at fighting distance.
-            bool Covered(Vector2 belly) => boxes.Any(box => box.Contains(belly)) || gun.Any(triangle => IsInside(triangle, belly));
+            bool Covered(Vector2 belly) =>
+                boxes.Any(box => box.Contains(belly)) || gun.Any(triangle => IsInside(triangle, belly));
             bool Hidden(Vector3 point) => camera.WorldToScreen(point) is var seen && seen.Z > 0f
                 && Covered(seen.XY - Vector2.UnitY * Belly);
 

@@ -39,4 +39,56 @@ public sealed class NearLensTests : BattleTest
         Assert.Null(wing.FindInParents<PlaneMaster>());
         Assert.All(wing.sceneObject.AllInChildren<MeshRenderer>(), renderer => Assert.Equal(0f, Through(renderer, near)));
     }
+
+    public static TheoryData<string> Airplanes => ["Rammer", "Gunner", "MissileCarrier", "Heavy", "Boss"];
+
+    // Head on, as it flies at the gunner. Its pieces fade by the size of the whole plane, not each by its own.
+    [Theory, MemberData(nameof(Airplanes))]
+    public void An_enemy_is_whole_where_it_stops_and_gone_before_it_spans_the_view(string name)
+    {
+        var data = name switch
+        {
+            "Rammer" => Enemies.Rammer,
+            "Gunner" => Enemies.Gunner,
+            "MissileCarrier" => Enemies.MissileCarrier,
+            "Heavy" => Enemies.Heavy,
+            _ => Enemies.Boss,
+        };
+        Stage(Wave(Ahead(data)));
+        OpenMenu();
+        Play();
+        Await(() => Battle.enemies.Count > 0);
+        float stop = data.Value.stopDistanceRange.X;
+        var pieces = Enemy.sceneObject.AllInChildren<MeshRenderer>();
+        var view = new View(Camera.Main!, Atmosphere.Current);
+        Enemy.transform.Rotation = Quaternion.Look(-view.Forward);
+
+        for (float distance = 160f; distance > 2f; distance *= 0.97f)
+        {
+            Enemy.transform.Position = view.Eye + view.Forward * distance;
+            float spans = Span(view, pieces), shown = pieces.Max(piece => Shown(view, piece));
+            string at = $"{name} at {distance} m spans {spans:P0} of the view";
+            if (spans > 0.9f) Assert.True(shown < 0.02f, $"{shown:P0} shows of {at}");
+            if (distance >= stop)
+                Assert.All(pieces, piece => Assert.True(Shown(view, piece) == 1f, $"It thins out at {at}"));
+        }
+    }
+
+    private static float Shown(in View view, MeshRenderer renderer) => view.Clearance(renderer,
+        renderer.transform.ToWorldPoint(renderer.mesh!.Bounds.Center),
+        (renderer.mesh.Bounds.Size * renderer.transform.WorldScale).Length() / 2);
+
+    // The share of the picture's width between its leftmost and rightmost corner, where they fall on it.
+    private static float Span(in View view, MeshRenderer[] pieces)
+    {
+        var (left, right) = (1f, -1f);
+        foreach (var piece in pieces)
+            foreach (var corner in piece.mesh!.Positions)
+            {
+                var clip = Vector4.Transform(new Vector4(piece.transform.ToWorldPoint(corner), 1f), view.ToClip);
+                if (clip.W <= 0f) return 1f;
+                (left, right) = (MathF.Min(left, clip.X / clip.W), MathF.Max(right, clip.X / clip.W));
+            }
+        return Math.Clamp((MathF.Min(right, 1f) - MathF.Max(left, -1f)) / 2f, 0f, 1f);
+    }
 }

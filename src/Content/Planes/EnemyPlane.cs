@@ -53,8 +53,10 @@ internal sealed class EnemyPlane(Func<AircraftModel> aircraft, params WeakPoint[
             });
         if (EngineSound is not null) root.Add(new PlaneSound { engineSoundName = EngineSound, volume = 0.35f });
 
-        // It flies at the gunner, and its pieces fly past the gunner's face when it comes apart.
+        // It flies at the gunner, and its pieces fly past the gunner's face when it comes apart. Whole, it fades by its
+        // size, which a big plane's pieces each fall far short of.
         foreach (var renderer in root.AllInChildren<MeshRenderer>(includeInactive: true)) renderer.fadesNearLens = true;
+        model.Add(new FadesAsOne()).Fit();
     }
 
     private PlanePartMaster Part(SceneObject model, AircraftPiece piece)

@@ -48,11 +48,16 @@ internal readonly struct View
     public float Clearance(Vector3 centre, float radius) => Clearance(centre, radius, clear: 0.3f, gone: 0.75f);
 
     /// <summary>
-    /// The same for a model that fades near the lens. It is mostly air between its wings and tail, so it keeps its shape
-    /// longer: it is whole while its bounds are at most four fifths of the picture's width across, and gone at twice that.
+    /// The same for a model that fades near the lens, by the size of the whole that it is part of. It is whole while its
+    /// span is at most two thirds of the picture's width, as the biggest plane's is where it stops, and gone before it fills
+    /// the picture.
     /// </summary>
-    public float Clearance(MeshRenderer renderer, Vector3 centre, float radius) =>
-        renderer.fadesNearLens ? Clearance(centre, radius, clear: 0.8f, gone: 1.6f) : 1;
+    public float Clearance(MeshRenderer renderer, Vector3 centre, float radius)
+    {
+        if (!renderer.fadesNearLens) return 1;
+        if ((renderer.sceneObject as SceneObject)?.FindInParents<FadesAsOne>() is { } whole) (centre, radius) = whole.WorldSphere;
+        return Clearance(centre, radius, clear: 0.68f, gone: 0.78f);
+    }
 
     private float Clearance(Vector3 centre, float radius, float clear, float gone)
     {

@@ -1,0 +1,46 @@
+namespace Engine;
+
+/// <summary>
+/// The models under it that fade near the lens do so together, by the size of the whole. A big plane is built of pieces that
+/// are each small enough to stay whole long after the plane fills the view; a piece that leaves it fades by its own size.
+/// </summary>
+public sealed class FadesAsOne : Component
+{
+    /// <summary>The middle of the whole, in this object's space.</summary>
+    public Vector3 centre;
+
+    /// <summary>
+    /// Half the whole's widest extent, in this object's space: for a plane, half its span, which is what fills the view as
+    /// it comes head on. Its corners would make it seem far wider than it ever shows.
+    /// </summary>
+    public float radius;
+
+    /// <summary>Where the whole is now, and how far it reaches.</summary>
+    public (Vector3 Centre, float Radius) WorldSphere
+    {
+        get
+        {
+            var scale = Vector3.Abs(transform.WorldScale);
+            return (transform.ToWorldPoint(centre), radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        }
+    }
+
+    /// <summary>Measures every model under this object, as they stand.</summary>
+    public void Fit()
+    {
+        Bounds? whole = null;
+        foreach (var renderer in sceneObject.AllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (renderer.mesh is not { } mesh) continue;
+            var toHere = renderer.transform.Matrix * Invert(transform.Matrix);
+            var bounds = mesh.Bounds.Transformed(toHere);
+            whole = whole?.Including(bounds) ?? bounds;
+        }
+
+        var size = whole?.Size ?? Vector3.Zero;
+        (centre, radius) = (whole?.Center ?? Vector3.Zero, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / 2f);
+    }
+
+    private static Matrix4x4 Invert(in Matrix4x4 matrix) =>
+        Matrix4x4.Invert(matrix, out var inverse) ? inverse : Matrix4x4.Identity;
+}
