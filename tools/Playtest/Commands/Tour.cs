@@ -28,6 +28,7 @@ public sealed partial class Tour(Session session, string folder)
             PauseAndLose();
             VisitEffects(album);
             FallBesideATarget(album);
+            VisitGuns(album);
             Campaign.Win(session, _player, Sight.Levels.Length, TextWriter.Null);
             VisitHangar(album);
             VisitDebugTools(album);

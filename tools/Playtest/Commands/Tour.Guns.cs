@@ -1,0 +1,108 @@
+using Korvane.Content;
+
+namespace Korvane.Playtest;
+
+// Each weapon with an enemy low in its view, at rest and while firing, and a heavy's wreck flying past the lens.
+public sealed partial class Tour
+{
+    private const float WaitForLowEnemy = 30f, WaitForAim = 20f, WreckPassing = 3f;
+    private const int LevelsToMeetAHeavy = 8;
+    private static readonly float[] WreckDistances = [50f, 35f, 25f, 15f];
+
+    private void VisitGuns(Album album)
+    {
+        var set = Arsenal.Library.Value.weaponSets[0];
+        for (int item = 0; item < set.mainWeapons.Length; item++) LookThrough(album, UpgradeNameEnum.Weapon, item);
+        for (int item = 0; item < set.secondWeapons.Length; item++) LookThrough(album, UpgradeNameEnum.SecondWeapon, item);
+        WatchAHeavyWreck(album);
+    }
+
+    /// <summary>Plays a level in the air with that weapon chosen, as the hangar would, and then chooses as before.</summary>
+    private void LookThrough(Album album, UpgradeNameEnum line, int item)
+    {
+        var lines = Upgrades.All.Value;
+        bool isSecond = line == UpgradeNameEnum.SecondWeapon;
+        for (bool seen = false; !seen;)
+        {
+            Reach(Place.Menu);
+            int kept = lines.GetSelected(line);
+            lines.SetSelected((int)line, item);
+            _player.PlayUntil(() => Sight.Place == Place.Battle && Sight.Flow.player is { weapon.isActive: true });
+            lines.SetSelected((int)line, kept);
+            bool isAir = Sight.FacesTail;
+            string weapon = Sight.Flow.player!.weaponsData[isSecond ? 1 : 0]?.Name ?? $"{line} {item}";
+            seen = isAir && LookAtLowEnemy(album, weapon, isSecond);
+            Campaign.Fight(session, _player, TextWriter.Null);
+        }
+    }
+
+    /// <summary>False when the battle ended first, as it does when the plane is brought down.</summary>
+    private bool LookAtLowEnemy(Album album, string weapon, bool isSecond)
+    {
+        _player.IsHandsOff = true;
+        float giveUp = session.Seconds + WaitForLowEnemy;
+        _player.PlayUntil(() => Sight.Place != Place.Battle || session.Seconds > giveUp
+            || Sight.Flow.battleMaster!.enemies.Any(spawned => IsLow(spawned.enemy, Screen.Height / 3f)));
+        _player.IsHandsOff = false;
+        if (Sight.Place != Place.Battle) return false;
+        if (isSecond)
+        {
+            _player.Finger.Tap(Sight.View<InGameView>().weaponButton);
+            _player.PlayUntil(() => Sight.Place != Place.Battle
+                || Sight.Flow.player is { isWeaponChanging: false, weapon.weaponData: var data } && data.Name == weapon);
+        }
+        if (Sight.Place != Place.Battle) return false;
+        album.Take($"{weapon} enemy low", isPlay: true);
+        if (isSecond) return true;
+
+        giveUp = session.Seconds + WaitForAim;
+        _player.PlayUntil(() => Sight.Place != Place.Battle || session.Seconds > giveUp
+            || Sight.Flow.player is { weapon.isShooting: true } && Camera.Main is { } camera
+            && camera.transform.Forward.Y < -0.05f);
+        if (Sight.Place != Place.Battle) return false;
+        album.Take($"{weapon} firing low", isPlay: true);
+        return true;
+    }
+
+    // A heavy shot down on its way in keeps flying at the player, and through the lens.
+    private void WatchAHeavyWreck(Album album)
+    {
+        PlaneMaster? heavy = null;
+        for (int won = session.Won + LevelsToMeetAHeavy; heavy is null;)
+        {
+            if (session.Won >= won) throw new StallException($"no heavy came at the player in {LevelsToMeetAHeavy} levels");
+            Reach(Place.Battle);
+            _player.PlayUntil(() => Sight.Place != Place.Battle || (heavy = OncomingHeavy()) is not null);
+        }
+
+        heavy.CallEventDamage(heavy.health, null);
+        var eye = Camera.Main!.transform;
+        float until = session.Seconds + WreckPassing;
+        int taken = 0;
+        while (session.Seconds < until && taken < WreckDistances.Length)
+        {
+            session.Step();
+            if (Vector3.Distance(heavy.transform.Position, eye.Position) > WreckDistances[taken]) continue;
+            album.Take($"heavy wreck {WreckDistances[taken]:0} m", isPlay: true);
+            taken++;
+        }
+        Campaign.Fight(session, _player, TextWriter.Null);
+    }
+
+    private static PlaneMaster? OncomingHeavy()
+    {
+        if (Camera.Main is not { } camera) return null;
+        var eye = camera.transform;
+        return Sight.Flow.battleMaster!.enemies.Select(spawned => spawned.enemy).FirstOrDefault(enemy =>
+        {
+            if (!enemy.IsAlive() || enemy.isShotDown || enemy.canAttack || enemy.data?.Name is not ("Heavy" or "Boss"))
+                return false;
+            var way = enemy.transform.Position - eye.Position;
+            return way.Length() < 120f && Vector3.Dot(way.Normalized, eye.Forward) > 0.8f;
+        });
+    }
+
+    private static bool IsLow(PlaneMaster enemy, float below) =>
+        enemy.IsAlive() && !enemy.isShotDown && Camera.Main!.WorldToScreen(enemy.model.Position) is var seen
+        && seen.Z > 0f && seen.X is > 0f and < Screen.Width && seen.Y > 0f && seen.Y < below;
+}
