@@ -5,9 +5,8 @@ namespace Korvane.Playtest;
 // Each weapon with an enemy low in its view, at rest and while firing, and a heavy's wreck flying past the lens.
 public sealed partial class Tour
 {
-    private const float WaitForLowEnemy = 30f, WaitForAim = 20f, WreckPassing = 3f;
+    private const float WaitForLowEnemy = 30f, WaitForAim = 20f;
     private const int LevelsToMeetAHeavy = 8;
-    private static readonly float[] WreckDistances = [50f, 35f, 25f, 15f];
 
     private void VisitGuns(Album album)
     {
@@ -26,8 +25,13 @@ public sealed partial class Tour
         {
             Reach(Place.Menu);
             int kept = lines.GetSelected(line);
-            lines.SetSelected((int)line, item);
-            _player.PlayUntil(() => Sight.Place == Place.Battle && Sight.Flow.player is { weapon.isActive: true });
+
+            // Until the weapons are out: the player may buy another meanwhile, and the hangar chooses what was bought.
+            _player.PlayUntil(() =>
+            {
+                if (Sight.Flow.player is not { weapon: not null }) lines.SetSelected((int)line, item);
+                return Sight.Place == Place.Battle && Sight.Flow.player is { weapon.isActive: true };
+            });
             lines.SetSelected((int)line, kept);
             bool isAir = Sight.FacesTail;
             string weapon = Sight.Flow.player!.weaponsData[isSecond ? 1 : 0]?.Name ?? $"{line} {item}";
@@ -76,16 +80,7 @@ public sealed partial class Tour
         }
 
         heavy.CallEventDamage(heavy.health, null);
-        var eye = Camera.Main!.transform;
-        float until = session.Seconds + WreckPassing;
-        int taken = 0;
-        while (session.Seconds < until && taken < WreckDistances.Length)
-        {
-            session.Step();
-            if (Vector3.Distance(heavy.transform.Position, eye.Position) > WreckDistances[taken]) continue;
-            album.Take($"heavy wreck {WreckDistances[taken]:0} m", isPlay: true);
-            taken++;
-        }
+        Photograph(album, "heavy wreck", AfterTheKill);
         Campaign.Fight(session, _player, TextWriter.Null);
     }
 
