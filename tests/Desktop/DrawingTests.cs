@@ -40,9 +40,9 @@ public sealed class DrawingTests : EngineTest
     [InlineData(false, 0.5f, 0.55f)]
     [InlineData(false, 0.9f, 0f)]
     [InlineData(false, 3f, 0f)]
-    [InlineData(true, 0.6f, 1f)]
-    [InlineData(true, 0.73f, 0.5f)]
-    [InlineData(true, 0.8f, 0f)]
+    [InlineData(true, 0.8f, 1f)]
+    [InlineData(true, 0.97f, 0.5f)]
+    [InlineData(true, 1.1f, 0f)]
     public void A_particle_fades_out_as_it_nears_the_lens_and_a_model_that_may_fade_later(
         bool isModel, float shareOfWidth, float expected)
     {

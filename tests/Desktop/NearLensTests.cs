@@ -44,7 +44,7 @@ public sealed class NearLensTests : BattleTest
 
     // Head on, as it flies at the gunner. Its pieces fade by the size of the whole plane, not each by its own.
     [Theory, MemberData(nameof(Airplanes))]
-    public void An_enemy_is_whole_where_it_stops_and_gone_before_it_spans_the_view(string name)
+    public void An_enemy_is_whole_where_it_stops_and_gone_before_it_is_wider_than_the_view(string name)
     {
         var data = name switch
         {
@@ -58,9 +58,16 @@ public sealed class NearLensTests : BattleTest
         OpenMenu();
         Play();
         Await(() => Battle.enemies.Count > 0);
-        float stop = data.Value.stopDistanceRange.X;
         var pieces = Enemy.sceneObject.AllInChildren<MeshRenderer>();
+
+        // Where it stops, through the narrower view that firing brings.
+        Await(() => Enemy.speed <= 0f, 20f);
+        AimAt(Enemy.transform.Position);
+        Scenes.Find<CameraController>()!.SwitchCamera(VirtualCameraName.Shoot);
+        Host.Run(1f);
         var view = new View(Camera.Main!, Atmosphere.Current);
+        float stop = Vector3.Distance(Enemy.transform.Position, view.Eye);
+        Assert.All(pieces, piece => Assert.True(Shown(view, piece) == 1f, $"{name} thins out where it stops, {stop} m out"));
         Enemy.transform.Rotation = Quaternion.Look(-view.Forward);
 
         for (float distance = 160f; distance > 2f; distance *= 0.97f)
@@ -68,7 +75,7 @@ public sealed class NearLensTests : BattleTest
             Enemy.transform.Position = view.Eye + view.Forward * distance;
             float spans = Span(view, pieces), shown = pieces.Max(piece => Shown(view, piece));
             string at = $"{name} at {distance} m spans {spans:P0} of the view";
-            if (spans > 0.9f) Assert.True(shown < 0.02f, $"{shown:P0} shows of {at}");
+            if (spans > 1.2f) Assert.True(shown < 0.02f, $"{shown:P0} shows of {at}");
             if (distance >= stop)
                 Assert.All(pieces, piece => Assert.True(Shown(view, piece) == 1f, $"It thins out at {at}"));
         }
@@ -78,17 +85,17 @@ public sealed class NearLensTests : BattleTest
         renderer.transform.ToWorldPoint(renderer.mesh!.Bounds.Center),
         (renderer.mesh.Bounds.Size * renderer.transform.WorldScale).Length() / 2);
 
-    // The share of the picture's width between its leftmost and rightmost corner, where they fall on it.
+    // Between its leftmost and rightmost corner, as a share of the picture's width: over 1 once it reaches past both edges.
     private static float Span(in View view, MeshRenderer[] pieces)
     {
-        var (left, right) = (1f, -1f);
+        var (left, right) = (float.MaxValue, float.MinValue);
         foreach (var piece in pieces)
             foreach (var corner in piece.mesh!.Positions)
             {
                 var clip = Vector4.Transform(new Vector4(piece.transform.ToWorldPoint(corner), 1f), view.ToClip);
-                if (clip.W <= 0f) return 1f;
+                if (clip.W <= 0f) return float.PositiveInfinity;
                 (left, right) = (MathF.Min(left, clip.X / clip.W), MathF.Max(right, clip.X / clip.W));
             }
-        return Math.Clamp((MathF.Min(right, 1f) - MathF.Max(left, -1f)) / 2f, 0f, 1f);
+        return (right - left) / 2f;
     }
 }

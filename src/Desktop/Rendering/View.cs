@@ -48,15 +48,15 @@ internal readonly struct View
     public float Clearance(Vector3 centre, float radius) => Clearance(centre, radius, clear: 0.3f, gone: 0.75f);
 
     /// <summary>
-    /// The same for a model that fades near the lens, by the size of the whole that it is part of. It is whole while its
-    /// span is at most two thirds of the picture's width, as the biggest plane's is where it stops, and gone before it fills
-    /// the picture.
+    /// The same for a model that fades near the lens, by the size of the whole that it is part of. It is whole while it
+    /// spans at most nine tenths of the picture's width, as the biggest plane does where it stops, and gone once it would be
+    /// wider than the picture.
     /// </summary>
     public float Clearance(MeshRenderer renderer, Vector3 centre, float radius)
     {
         if (!renderer.fadesNearLens) return 1;
         if ((renderer.sceneObject as SceneObject)?.FindInParents<FadesAsOne>() is { } whole) (centre, radius) = whole.WorldSphere;
-        return Clearance(centre, radius, clear: 0.68f, gone: 0.78f);
+        return Clearance(centre, radius, clear: 0.92f, gone: 1.02f);
     }
 
     private float Clearance(Vector3 centre, float radius, float clear, float gone)

@@ -10,8 +10,8 @@ public sealed class FadesAsOne : Component
     public Vector3 centre;
 
     /// <summary>
-    /// Half the whole's widest extent, in this object's space: for a plane, half its span, which is what fills the view as
-    /// it comes head on. Its corners would make it seem far wider than it ever shows.
+    /// Half the whole's width or height, whichever is more, in this object's space: what fills the view as it comes head on.
+    /// Its length runs away from the lens, and its corners would make it seem far wider than it ever shows.
     /// </summary>
     public float radius;
 
@@ -38,7 +38,7 @@ public sealed class FadesAsOne : Component
         }
 
         var size = whole?.Size ?? Vector3.Zero;
-        (centre, radius) = (whole?.Center ?? Vector3.Zero, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / 2f);
+        (centre, radius) = (whole?.Center ?? Vector3.Zero, MathF.Max(size.X, size.Y) / 2f);
     }
 
     private static Matrix4x4 Invert(in Matrix4x4 matrix) =>
