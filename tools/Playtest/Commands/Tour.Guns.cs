@@ -26,10 +26,11 @@ public sealed partial class Tour
             Reach(Place.Menu);
             int kept = lines.GetSelected(line);
 
-            // Until the weapons are out: the player may buy another meanwhile, and the hangar chooses what was bought.
+            // Until the weapons are out: the player may buy another in the hangar meanwhile, which chooses what was bought.
             _player.PlayUntil(() =>
             {
-                if (Sight.Flow.player is not { weapon: not null }) lines.SetSelected((int)line, item);
+                if (Sight.Place != Place.Hangar && Sight.Flow.player is not { weapon: not null })
+                    lines.SetSelected((int)line, item);
                 return Sight.Place == Place.Battle && Sight.Flow.player is { weapon.isActive: true };
             });
             lines.SetSelected((int)line, kept);
