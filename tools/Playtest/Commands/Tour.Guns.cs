@@ -24,16 +24,15 @@ public sealed partial class Tour
         for (bool seen = false; !seen;)
         {
             Reach(Place.Menu);
-            int kept = lines.GetSelected(line);
 
-            // Until the weapons are out: the player may buy another in the hangar meanwhile, which chooses what was bought.
+            // Once the menu is left for the battle, as the hangar would have chosen it: in the menu, the player would go and
+            // choose the newest.
             _player.PlayUntil(() =>
             {
-                if (Sight.Place != Place.Hangar && Sight.Flow.player is not { weapon: not null })
+                if (Sight.Place is Place.Between or Place.Perks && Sight.Flow.player is not { weapon: not null })
                     lines.SetSelected((int)line, item);
                 return Sight.Place == Place.Battle && Sight.Flow.player is { weapon.isActive: true };
             });
-            lines.SetSelected((int)line, kept);
             bool isAir = Sight.FacesTail;
             string weapon = Sight.Flow.player!.weaponsData[isSecond ? 1 : 0]?.Name ?? $"{line} {item}";
             seen = isAir && LookAtLowEnemy(album, weapon, isSecond);
