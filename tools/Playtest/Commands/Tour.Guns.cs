@@ -5,8 +5,8 @@ namespace Korvane.Playtest;
 // Each weapon with an enemy low in its view, at rest and while firing, and a heavy's wreck flying past the lens.
 public sealed partial class Tour
 {
-    private const float WaitForLowEnemy = 30f, WaitForAim = 20f;
-    private const int LevelsToMeetAHeavy = 8;
+    private const float WaitForLowEnemy = 30f, WaitForAim = 20f, WaitForTurn = 10f;
+    private const int LevelsToMeetAHeavy = 8, LevelsToSeeAWeapon = 8;
 
     private void VisitGuns(Album album)
     {
@@ -21,22 +21,20 @@ public sealed partial class Tour
     {
         var lines = Upgrades.All.Value;
         bool isSecond = line == UpgradeNameEnum.SecondWeapon;
-        for (bool seen = false; !seen;)
+        for (int won = session.Won + LevelsToSeeAWeapon; ;)
         {
+            if (session.Won >= won) throw new StallException($"{line} {item} was not seen in {LevelsToSeeAWeapon} levels");
             Reach(Place.Menu);
 
-            // Once the menu is left for the battle, as the hangar would have chosen it: in the menu, the player would go and
-            // choose the newest.
-            _player.PlayUntil(() =>
-            {
-                if (Sight.Place is Place.Between or Place.Perks && Sight.Flow.player is not { weapon: not null })
-                    lines.SetSelected((int)line, item);
-                return Sight.Place == Place.Battle && Sight.Flow.player is { weapon.isActive: true };
-            });
+            lines.SetSelected((int)line, item);
+            _player.Shopper.KeepsChoice = true;
+            _player.PlayUntil(() => Sight.Place == Place.Battle && Sight.Flow.player is { weapon.isActive: true });
+            _player.Shopper.KeepsChoice = false;
             bool isAir = Sight.FacesTail;
             string weapon = Sight.Flow.player!.weaponsData[isSecond ? 1 : 0]?.Name ?? $"{line} {item}";
-            seen = isAir && LookAtLowEnemy(album, weapon, isSecond);
+            bool seen = isAir && LookAtLowEnemy(album, weapon, isSecond);
             Campaign.Fight(session, _player, TextWriter.Null);
+            if (seen) return;
         }
     }
 
@@ -52,8 +50,11 @@ public sealed partial class Tour
         if (isSecond)
         {
             _player.Finger.Tap(Sight.View<InGameView>().weaponButton);
-            _player.PlayUntil(() => Sight.Place != Place.Battle
-                || Sight.Flow.player is { isWeaponChanging: false, weapon.weaponData: var data } && data.Name == weapon);
+            giveUp = session.Seconds + WaitForTurn;
+            bool turned = false;
+            _player.PlayUntil(() => Sight.Place != Place.Battle || session.Seconds > giveUp
+                || (turned = Sight.Flow.player is { isWeaponChanging: false, weapon.weaponData: var data } && data.Name == weapon));
+            if (!turned) return false;
         }
         if (Sight.Place != Place.Battle) return false;
         album.Take($"{weapon} enemy low", isPlay: true);

@@ -11,6 +11,9 @@ public sealed class Shopper(Session session, Finger finger)
     /// <summary>The upgrade line of each purchase so far.</summary>
     public List<UpgradeNameEnum> Purchases { get; } = [];
 
+    /// <summary>Whether it leaves the items chosen as they are, rather than going to choose the newest.</summary>
+    public bool KeepsChoice { get; set; }
+
     /// <summary>Takes one step towards a purchase. False if there is nothing to get.</summary>
     public bool ActInMenu(MainMenuView menu)
     {
@@ -37,11 +40,11 @@ public sealed class Shopper(Session session, Finger finger)
         session.Wait(LookSeconds);
     }
 
-    private static int? Errand(Func<int, bool> isOffered) => Enumerable.Range(0, Upgrades.upgrades.Length)
+    private int? Errand(Func<int, bool> isOffered) => Enumerable.Range(0, Upgrades.upgrades.Length)
         .Where(line => isOffered(line) && (HasNewItem(line) || CanAfford(line)))
         .OrderBy(line => HasNewItem(line) ? 0 : Upgrades.GetPrice(line)).Cast<int?>().FirstOrDefault();
 
-    private static bool HasNewItem(int line) => HasHangar && Newest(line) > Upgrades.GetSelected(line);
+    private bool HasNewItem(int line) => HasHangar && !KeepsChoice && Newest(line) > Upgrades.GetSelected(line);
 
     private static bool CanAfford(int line) => Upgrades.GetPrice(line) is > 0 and var price && Sight.Flow.HasMoney(price)
         && !(HasHangar && Upgrades.IsLocked(line, Upgrades.GetSelected(line)));
