@@ -44,7 +44,7 @@ public sealed partial class Tour
         _player.IsHandsOff = true;
         float giveUp = session.Seconds + WaitForLowEnemy;
         _player.PlayUntil(() => Sight.Place != Place.Battle || session.Seconds > giveUp
-            || Sight.Flow.battleMaster!.enemies.Any(spawned => IsLow(spawned.enemy, Screen.Height / 3f)));
+            || !IsPromptSliding() && Sight.Flow.battleMaster!.enemies.Any(spawned => IsLow(spawned.enemy, Screen.Height / 3f)));
         _player.IsHandsOff = false;
         if (Sight.Place != Place.Battle) return false;
         if (isSecond)
@@ -96,6 +96,13 @@ public sealed partial class Tour
             var way = enemy.transform.Position - eye.Position;
             return way.Length() < 120f && Vector3.Dot(way.Normalized, eye.Forward) > 0.8f;
         });
+    }
+
+    // A prompt slides in and out over the top of the screen, and passes over the counters on its way.
+    private static bool IsPromptSliding()
+    {
+        if (Scenes.Find<TutorialView>() is not { } prompt) return false;
+        return MathF.Abs(MathF.Abs(prompt.topPanel.AnchoredPosition.Y) - prompt.topPanelTweenSettings.floatValue) > 1f;
     }
 
     private static bool IsLow(PlaneMaster enemy, float below) =>
