@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Korvane.Desktop;
 
-/// <summary>A filtered picture on the graphics card, with one byte a pixel or four, or one number.</summary>
+/// <summary>A filtered picture on the graphics card, with one byte a pixel or four.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private Texture2D _texture;
@@ -18,16 +18,6 @@ internal sealed unsafe class GpuTexture : IDisposable
                 new Image { Data = data, Width = width, Height = height, Format = format, Mipmaps = levels });
         Raylib.SetTextureFilter(_texture, tiled ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(_texture, tiled ? TextureWrap.Repeat : TextureWrap.Clamp);
-    }
-
-    /// <summary>A field of one number a pixel, which keeps the fine steps that bytes would show as stairs.</summary>
-    public GpuTexture(int width, int height, ReadOnlySpan<Half> values)
-    {
-        fixed (Half* data = values)
-            _texture = Raylib.LoadTextureFromImage(
-                new Image { Data = data, Width = width, Height = height, Format = PixelFormat.UncompressedR16, Mipmaps = 1 });
-        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
     }
 
     public void Update(ReadOnlySpan<byte> pixels) => Raylib.UpdateTexture(_texture, pixels);

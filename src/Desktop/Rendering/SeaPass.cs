@@ -11,7 +11,7 @@ internal sealed class SeaPass
 
     private static readonly ShoreMap OpenSea = new(Vector2.Zero, Vector2.One * 12);
 
-    private readonly SceneProgram _program = new("sea");
+    private readonly SceneProgram _program = new("sea", ShoreSteps());
     private readonly GpuBuffer _disc = new GpuBuffer(VertexField.Float2).Fill<Vector2>(Disc());
     private readonly GpuTexture _waves;
     private readonly GpuCache<ShoreMap, GpuTexture> _shores = new(map => new GpuTexture(map.Width, map.Height, map.Cells));
@@ -34,6 +34,11 @@ internal sealed class SeaPass
             shores.Origin, Vector2.One / shores.Size));
         _disc.Draw();
     }
+
+    // How the shader reads a byte of the shore map back into a distance.
+    private static string ShoreSteps() => string.Join('\n', [
+        $"#define SHORE_COAST {ShoreMap.Coast:F1}", $"#define SHORE_FINE_STEPS {ShoreMap.FineSteps:F1}",
+        $"#define SHORE_STEP {ShoreMap.Step:F3}", $"#define SHORE_REACH {ShoreMap.Reach:F1}"]);
 
     // The rings close up towards the middle, so that each covers about as much of the picture as the next.
     private static Vector2[] Disc()

@@ -1,6 +1,6 @@
 #include water
 uniform sampler2D waves;  // slope in red and green, height in blue, a web of light in alpha
-uniform sampler2D shores; // distance from land, negative inland
+uniform sampler2D shores; // distance from land in one byte, finer near the coast; lower inland
 in vec4 waveUv;
 in vec4 shoreUv;
 in vec4 veil;
@@ -12,12 +12,22 @@ float ramp(float x)
     return clamp(x, 0.0, 1.0);
 }
 
+// The distance from land as a share of its reach, from a byte of the shore map, as ShoreMap.Share reads it.
+float fromShore(float stored)
+{
+    const float openSteps = 255.0 - SHORE_COAST - SHORE_FINE_STEPS;
+    const float widening = (SHORE_REACH - SHORE_STEP * (255.0 - SHORE_COAST)) / (openSteps * openSteps);
+    float steps = stored * 255.0 - SHORE_COAST;
+    float beyond = max(steps - SHORE_FINE_STEPS, 0.0);
+    return (steps * SHORE_STEP + beyond * beyond * widening) / SHORE_REACH;
+}
+
 void main()
 {
     float crisp = shoreUv.w;
     vec4 swell = textureLod(waves, waveUv.zw, shoreUv.z - 1.3) - 0.5;
     vec4 ripple = textureLod(waves, waveUv.xy + swell.rg * 0.035, shoreUv.z) - 0.5;
-    float shore = max(textureLod(shores, shoreUv.xy, 0.0).r, 0.0);
+    float shore = max(fromShore(textureLod(shores, shoreUv.xy, 0.0).r), 0.0);
     float height = swell.b + ripple.b;
     vec2 slope = swell.rg + ripple.rg;
 

@@ -8,7 +8,23 @@ public sealed class ShoreMap
 
     private const float MetresPerCell = 3;
 
-    private readonly Half[] _cells;
+    // A cell is one byte. The byte that lies on the coast leaves room inland for a cell and a half, so that a line drawn
+    // between cells still finds the coast. Near it, where the surf and its rollers are drawn, a step is a tenth of a metre,
+    // the same on both sides; beyond that the steps widen evenly, since only the shallows' colour fades out there.
+
+    /// <summary>The byte that lies on the coast.</summary>
+    public const int Coast = 45;
+
+    /// <summary>How many steps out to sea from the coast are <see cref="Step"/> long; the rest widen evenly.</summary>
+    public const int FineSteps = 100;
+
+    /// <summary>The step near the coast, in metres.</summary>
+    public const float Step = 0.1f;
+
+    private const int OpenSteps = byte.MaxValue - Coast - FineSteps;
+    private const float Widening = (Reach - Step * (byte.MaxValue - Coast)) / (OpenSteps * OpenSteps);
+
+    private readonly byte[] _cells;
 
     /// <summary>Covers the sea between two (x, z) corners. Land must keep <see cref="Reach"/> from the edges.</summary>
     public ShoreMap(Vector2 min, Vector2 max)
@@ -16,8 +32,8 @@ public sealed class ShoreMap
         Origin = min;
         Width = (int)MathF.Ceiling((max.X - min.X) / MetresPerCell);
         Height = (int)MathF.Ceiling((max.Y - min.Y) / MetresPerCell);
-        _cells = new Half[Width * Height];
-        Array.Fill(_cells, Half.One);
+        _cells = new byte[Width * Height];
+        Array.Fill(_cells, byte.MaxValue);
     }
 
     public Vector2 Origin { get; }
@@ -26,10 +42,22 @@ public sealed class ShoreMap
     public Vector2 Size => new Vector2(Width, Height) * MetresPerCell;
 
     /// <summary>
-    /// Row by row along x: the distance from land as a share of <see cref="Reach"/>, 1 there and beyond, and negative inland,
-    /// so that a line drawn between cells, like the edge of the surf, follows the coast and not the rows and columns.
+    /// Row by row along x: the distance from land, 255 at <see cref="Reach"/> and beyond, and lower inland, so that a line
+    /// drawn between cells, like the edge of the surf, follows the coast and not the rows and columns. <see cref="Share"/>
+    /// reads it.
     /// </summary>
-    public ReadOnlySpan<Half> Cells => _cells;
+    public ReadOnlySpan<byte> Cells => _cells;
+
+    /// <summary>
+    /// The distance from land as a share of <see cref="Reach"/>, negative inland, from a cell's byte as a filtered picture
+    /// gives it: 0 to 1, and anything between two cells. The sea's shader reads it the same way.
+    /// </summary>
+    public static float Share(float stored)
+    {
+        var steps = stored * byte.MaxValue - Coast;
+        var beyond = MathF.Max(steps - FineSteps, 0);
+        return (steps * Step + beyond * beyond * Widening) / Reach;
+    }
 
     /// <summary>
     /// Adds land that lies between two corners, given any point's distance from its coast. Call before showing.
@@ -44,8 +72,20 @@ public sealed class ShoreMap
             {
                 var distance = distanceFromCoast(Origin + new Vector2(x + 0.5f, y + 0.5f) * MetresPerCell);
                 ref var cell = ref _cells[y * Width + x];
-                cell = (Half)Math.Clamp(distance / Reach, -1, (float)cell);
+                cell = Math.Min(cell, Stored(distance));
             }
         }
+    }
+
+    private static byte Stored(float metres)
+    {
+        var steps = metres / Step;
+        if (steps > FineSteps)
+        {
+            var beyond = metres - FineSteps * Step;
+            steps = FineSteps + (MathF.Sqrt(Step * Step + 4 * Widening * beyond) - Step) / (2 * Widening);
+        }
+
+        return (byte)Math.Clamp(MathF.Round(Coast + steps), 0, byte.MaxValue);
     }
 }
