@@ -29,9 +29,11 @@ public sealed class EffectTests : GameTest
     [InlineData(Effects.SmokeColumn)]
     [InlineData(Effects.ExplosionMedium, 1)]
     [InlineData(Effects.DirtPuff)]
+    [InlineData(EngineSmoke)]
+    [InlineData(GunSteam)]
     public void Smoke_is_soft_and_see_through_and_thins_as_it_ages(string name, int layer = 0)
     {
-        var smoke = Effects.Build(name, SceneObject.Create("Test")).AllInChildren<ParticleEmitter>().ElementAt(layer);
+        var smoke = Layer(name, layer);
         Assert.Equal((null, Blending.Alpha, ParticleLook.Soft), (smoke.mesh, smoke.material.Blending, smoke.look));
         var alpha = (float age) => smoke.colorOverLife!.Evaluate(age).A * smoke.color.A;
         Assert.True(alpha(0.2f) > alpha(0.6f) && alpha(0.6f) > alpha(0.95f) && alpha(0.2f) < 0.9f);
@@ -47,9 +49,10 @@ public sealed class EffectTests : GameTest
     [InlineData(Effects.BigSplash, 2)]
     [InlineData(Effects.Splash, 1)]
     [InlineData(Effects.BulletSplash, 0)]
+    [InlineData(FlameJet, 0)]
     public void Flame_and_spray_are_soft_and_see_through_and_thin_as_they_age(string name, int layer)
     {
-        var flame = Effects.Build(name, SceneObject.Create("Test")).AllInChildren<ParticleEmitter>().ElementAt(layer);
+        var flame = Layer(name, layer);
         Assert.Equal((null, Blending.Alpha, ParticleLook.Soft), (flame.mesh, flame.material.Blending, flame.look));
         var alpha = (float age) => flame.colorOverLife!.Evaluate(age).A * flame.color.A;
         Assert.True(alpha(0.2f) > alpha(0.6f) && alpha(0.6f) > alpha(0.95f) && alpha(0.2f) < 0.9f);
@@ -75,6 +78,17 @@ public sealed class EffectTests : GameTest
 
         Assert.True(least > 0.05f && veiled < 0.5f, $"{least:P0} of the wreck shows at worst; half is hidden for {veiled} s");
     }
+
+    private const string EngineSmoke = "the player's engine smoke", GunSteam = "a hot gun's steam", FlameJet = "the flame jet";
+
+    // A layer of a pooled effect, or one of the effects that belong to the player's plane and guns.
+    private static ParticleEmitter Layer(string name, int layer) => name switch
+    {
+        EngineSmoke => GunEffects.EngineSmoke(SceneObject.Create("Engine")).Get<ParticleEmitter>(),
+        GunSteam => GunEffects.Steam(30f, Palette.PaleSmoke.WithAlpha(0.7f)),
+        FlameJet => GunEffects.FlameJet(40f),
+        _ => Effects.Build(name, SceneObject.Create("Test")).AllInChildren<ParticleEmitter>().ElementAt(layer),
+    };
 
     // The share of the light from a point that reaches the eye past an effect's particles. A solid one stops all that it
     // covers; a soft sprite lets through more the further out it is met.
