@@ -15,7 +15,7 @@ public abstract class GameTest : EngineTest
     protected static void Boot(int level = 1, string? remote = null)
     {
         if (level != 1) SaveBoxLoader.Write(new SaveBox { displayLevelIndex = level, levelIndex = level - 1 });
-        if (remote is not null) RemoteRecords.Overrides = RemoteDocument.Parse(remote, "test", RemoteConfigsLoader.RecordTypes);
+        if (remote is not null) RemoteRecords.Overrides = RemoteDocument.Parse(remote, "test", RemoteConfigsLoader.Schema);
         GameContent.Boot();
     }
 

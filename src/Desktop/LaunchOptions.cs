@@ -50,7 +50,7 @@ internal sealed record LaunchOptions(string SaveFolder, string? RemoteConfigFile
     {
         try
         {
-            return RemoteConfigFile is null ? null : RemoteDocument.Load(RemoteConfigFile, RemoteConfigsLoader.RecordTypes);
+            return RemoteConfigFile is null ? null : RemoteDocument.Load(RemoteConfigFile, RemoteConfigsLoader.Schema);
         }
         catch (RemoteDocumentException error)
         {

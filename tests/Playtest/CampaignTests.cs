@@ -52,7 +52,7 @@ public sealed class CampaignTests
 
     private static (CampaignResult Result, string Table) Play(int seed, int levels, bool idle = false, string remote = "{}")
     {
-        using var session = new Session(seed, RemoteDocument.Parse(remote, "test", RemoteConfigsLoader.RecordTypes));
+        using var session = new Session(seed, RemoteDocument.Parse(remote, "test", RemoteConfigsLoader.Schema));
         var table = new StringWriter();
         var result = Campaign.Run(session, levels, idle, table);
         Assert.True(session.Faults.Count == 0, $"{table}{string.Join('\n', session.Faults)}");

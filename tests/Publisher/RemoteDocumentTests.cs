@@ -39,7 +39,7 @@ public sealed class RemoteDocumentTests : EngineTest
         string path = Path.Combine(folder.FullName, name);
         if (name == "fifo") Process.Start("mkfifo", path).WaitForExit();
         if (name == "huge.json") File.WriteAllText(path, "{}" + new string(' ', 2 << 20));
-        var refused = Assert.Throws<RemoteDocumentException>(() => RemoteDocument.Load(path, RemoteConfigsLoader.RecordTypes));
+        var refused = Assert.Throws<RemoteDocumentException>(() => RemoteDocument.Load(path, RemoteConfigsLoader.Schema));
         folder.Delete(recursive: true);
         Assert.Equal($"{path}: {problem}", refused.Message);
     }
@@ -109,7 +109,7 @@ public sealed class RemoteDocumentTests : EngineTest
         var folder = Directory.CreateTempSubdirectory();
         string path = Path.Combine(folder.FullName, "remote.json");
         File.WriteAllBytes(path, Convert.FromHexString(bytes.Replace(" ", "")));
-        var document = RemoteDocument.Load(path, RemoteConfigsLoader.RecordTypes);
+        var document = RemoteDocument.Load(path, RemoteConfigsLoader.Schema);
         folder.Delete(recursive: true);
         Assert.Equal(name, ValueOf(document, "Cohort.name"));
         Assert.Equal(warning is null ? [] : [$"{path}: {warning}"], Warnings);
@@ -149,10 +149,10 @@ public sealed class RemoteDocumentTests : EngineTest
     private static object? ValueOf(RemoteDocument document, string field)
     {
         var (record, name) = (field[..field.IndexOf('.')], field[(field.IndexOf('.') + 1)..]);
-        var read = Activator.CreateInstance(RemoteConfigsLoader.RecordTypes.Records[record])!;
+        var read = Activator.CreateInstance(RemoteConfigsLoader.Schema.Records[record])!;
         document.ApplyTo(read);
         return read.GetType().GetField(name)!.GetValue(read);
     }
 
-    private static RemoteDocument Parse(string json) => RemoteDocument.Parse(json, "my.json", RemoteConfigsLoader.RecordTypes);
+    private static RemoteDocument Parse(string json) => RemoteDocument.Parse(json, "my.json", RemoteConfigsLoader.Schema);
 }

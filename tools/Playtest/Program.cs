@@ -57,7 +57,7 @@ internal static class Program
         Log.Written += say;
         try
         {
-            return RemoteDocument.Load(file, RemoteConfigsLoader.RecordTypes);
+            return RemoteDocument.Load(file, RemoteConfigsLoader.Schema);
         }
         finally
         {

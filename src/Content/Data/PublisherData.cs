@@ -18,6 +18,6 @@ public static class PublisherData
         Catalog.Add(WrapperSettings.PathOf<StatsSettings>(), StatsSettings);
 
         using var json = new StreamReader(typeof(PublisherData).Assembly.GetManifestResourceStream(RemoteFile)!);
-        RemoteRecords.Shipped = RemoteDocument.Parse(json.ReadToEnd(), RemoteFile, RemoteConfigsLoader.RecordTypes);
+        RemoteRecords.Shipped = RemoteDocument.Parse(json.ReadToEnd(), RemoteFile, RemoteConfigsLoader.Schema);
     }
 }

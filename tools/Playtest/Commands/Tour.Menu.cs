@@ -23,7 +23,7 @@ public sealed partial class Tour
     private static T Read<T>(string json) where T : class, new()
     {
         var kept = RemoteRecords.Overrides;
-        RemoteRecords.Overrides = RemoteDocument.Parse(json, "tour", RemoteConfigsLoader.RecordTypes);
+        RemoteRecords.Overrides = RemoteDocument.Parse(json, "tour", RemoteConfigsLoader.Schema);
         try
         {
             return RemoteRecords.Get<T>();

@@ -18,10 +18,10 @@ public sealed class TutorialController : ViewController<TutorialView>
         Hide(true);
     }
 
-    // The overlay is never shown as a whole: its parts come and go one by one.
     /// <summary>Where the prompt stands while it is shown; floating labels keep clear of it.</summary>
     public (Rect Now, Rect Shown)? TopTextPlace => _view.TopTextPlace;
 
+    // The overlay is never shown as a whole: its parts come and go one by one.
     public override void Show() { }
     public void Show(bool instant) { }
     public override void Hide() => Hide(false);

@@ -19,13 +19,13 @@ public sealed class SaveBox
     [Prefs("leadboardPlace")] public int leadboardPlace;
 
     /// <summary>The free first claim of the win screen's extra reward has been used.</summary>
+    [Prefs("claimAdWatched")] public bool claimAdWatched;
+    [Prefs("tutorialOverheatCompleted")] public bool tutorialOverheatCompleted;
+
     /// <summary>Counts a won level. At the last level a number can hold, the player stays there.</summary>
     public void AdvanceLevel()
     {
         levelIndex = Saturating.Add(levelIndex, 1);
         displayLevelIndex = Saturating.Add(displayLevelIndex, 1);
     }
-
-    [Prefs("claimAdWatched")] public bool claimAdWatched;
-    [Prefs("tutorialOverheatCompleted")] public bool tutorialOverheatCompleted;
 }

@@ -10,7 +10,7 @@ public sealed class RemoteConfigsLoader : Singleton<RemoteConfigsLoader>
     public const string DisablePrefName = "disable_remote_config";
 
     /// <summary>The game's records and the ranges of their fields, by which a remote document is checked.</summary>
-    public static readonly RemoteSchema RecordTypes = new(
+    public static readonly RemoteSchema Schema = new(
     [
         typeof(AdFrequency), typeof(WeaponConfiguration), typeof(HangarConfiguration),
         typeof(LevelConfiguration), typeof(PerkConfiguration), typeof(GameConfiguration),
