@@ -29,10 +29,11 @@ public sealed class FadesAsOne : Component
     public void Fit()
     {
         Bounds? whole = null;
+        var fromWorld = Invert(transform.Matrix);
         foreach (var renderer in sceneObject.AllInChildren<MeshRenderer>(includeInactive: true))
         {
             if (renderer.mesh is not { } mesh) continue;
-            var toHere = renderer.transform.Matrix * Invert(transform.Matrix);
+            var toHere = renderer.transform.Matrix * fromWorld;
             var bounds = mesh.Bounds.Transformed(toHere);
             whole = whole?.Including(bounds) ?? bounds;
         }

@@ -60,12 +60,14 @@ public sealed partial class Tour
         album.Take($"{weapon} enemy low", isPlay: true);
         if (isSecond) return true;
 
+        // This weapon's own fire: the gunner may have turned the mount to the second weapon meanwhile.
         giveUp = session.Seconds + WaitForAim;
+        bool firing = false;
         _player.PlayUntil(() => Sight.Place != Place.Battle || session.Seconds > giveUp
-            || Sight.Flow.player is { weapon.isShooting: true } && Camera.Main is { } camera
-            && camera.transform.Forward.Y < -0.05f);
-        if (Sight.Place != Place.Battle) return false;
-        album.Take($"{weapon} firing low", isPlay: true);
+            || (firing = Sight.Flow.player is { isWeaponChanging: false, weapon: { isShooting: true, weaponData: var data } }
+                && data.Name == weapon
+                && Camera.Main is { } camera && camera.transform.Forward.Y < -0.05f));
+        if (firing) album.Take($"{weapon} firing low", isPlay: true);
         return true;
     }
 
@@ -99,11 +101,8 @@ public sealed partial class Tour
     }
 
     // A prompt slides in and out over the top of the screen, and passes over the counters on its way.
-    private static bool IsPromptSliding()
-    {
-        if (Scenes.Find<TutorialView>() is not { } prompt) return false;
-        return MathF.Abs(MathF.Abs(prompt.topPanel.AnchoredPosition.Y) - prompt.topPanelTweenSettings.floatValue) > 1f;
-    }
+    private static bool IsPromptSliding() =>
+        Menu.Require<TutorialController>().TopTextPlace is var (now, shown) && MathF.Abs(now.Y - shown.Y) > 1f;
 
     private static bool IsLow(PlaneMaster enemy, float below) =>
         enemy.IsAlive() && !enemy.isShotDown && Camera.Main!.WorldToScreen(enemy.model.Position) is var seen
