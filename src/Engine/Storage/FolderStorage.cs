@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Engine;
@@ -27,15 +28,24 @@ public sealed class FolderStorage(string folder) : IStorage
         }
     }
 
+    /// <summary>Refuses a text that would be larger than can be read back, before anything of the name is touched.</summary>
     public void Write(string name, string text)
     {
         string path = PathOf(name);
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
+        if (bytes.Length > MostBytes)
+        {
+            throw new IOException(string.Create(CultureInfo.InvariantCulture,
+                $"It would take {bytes.Length:N0} bytes, more than the {MostBytes:N0} that can be read back."));
+        }
         // Whatever had the name goes first, so that a pipe or a link there is never written through.
         File.Delete(path);
         using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-        stream.Write(Encoding.UTF8.GetBytes(text));
+        stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
+
+    public string? NoFile(string name) => OutsideFile.NoRegularFile(PathOf(name));
 
     public void Move(string from, string to)
     {

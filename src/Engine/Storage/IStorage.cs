@@ -17,6 +17,12 @@ public interface IStorage
     void Move(string from, string to);
 
     /// <summary>
+    /// What is wrong with what has the name, when it is there but is no file to read or to rename over, such as a folder,
+    /// a pipe or a link that leads nowhere; null when it is a file, or nothing is there.
+    /// </summary>
+    string? NoFile(string name) => null;
+
+    /// <summary>
     /// Whether a write waits for a disk, which can take many frames. The game then saves off the main thread, so such a
     /// storage must take calls from two threads at once, each on its own files.
     /// </summary>

@@ -38,6 +38,23 @@ public static class OutsideFile
         return kept.ToArray();
     }
 
+    /// <summary>
+    /// Why what stands at the path is no regular file, through any links: it is a folder, a pipe or a device, or a link
+    /// that leads nowhere. Null when it is one, or nothing is there.
+    /// </summary>
+    public static string? NoRegularFile(string path)
+    {
+        if (Directory.Exists(path)) return "is a folder, not a file";
+        // True of a link that leads nowhere, and of a pipe, as of a file.
+        if (!File.Exists(path)) return null;
+        return TypeOf(path) switch
+        {
+            Regular or null => null,
+            < 0 => new FileInfo(path).LinkTarget is null ? null : "is a link that leads to no file",
+            _ => "is not a regular file",
+        };
+    }
+
     /// <summary>The bytes as text, after any byte order mark.</summary>
     /// <exception cref="DecoderFallbackException">A byte is not UTF-8.</exception>
     public static string Text(byte[] bytes) => Text(bytes, StrictUtf8);
@@ -62,20 +79,24 @@ public static class OutsideFile
     private static OutsideFileException TooLarge(string path, int mostBytes) =>
         new(path, $"is larger than {(mostBytes >= 1 << 20 ? $"{mostBytes >> 20} MB" : $"{mostBytes} bytes")}");
 
-    // The base library can't tell a pipe or a device from a file, so Linux is asked; elsewhere the bound alone keeps a
-    // device from being read for ever.
-    private static bool IsRegular(string path)
+    private static bool IsRegular(string path) => TypeOf(path) is Regular or null or < 0;
+
+    // The kind of file that the path leads to, through any links; -1 when there is none to be found, and null when it
+    // can't be told. The base library can't tell a pipe or a device from a file, so Linux is asked; elsewhere the bound
+    // alone keeps a device from being read for ever.
+    private static int? TypeOf(string path)
     {
-        if (!OperatingSystem.IsLinux()) return true;
+        if (!OperatingSystem.IsLinux()) return null;
         var status = new byte[256];
         try
         {
             return Statx(CurrentFolder, path, 0, TypeOnly, status) != 0
-                || (BitConverter.ToUInt16(status, ModeOffset) & TypeMask) == Regular;
+                ? -1
+                : BitConverter.ToUInt16(status, ModeOffset) & TypeMask;
         }
         catch (EntryPointNotFoundException)
         {
-            return true;
+            return null;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
@@ -21,9 +22,15 @@ internal sealed class PreferenceFile
     private bool _writesNothing;
 
     // The backup is not replaced: it may hold what the file that was found lacks. Once set, no save replaces it, not even
-    // one that is under way, so the writer reads it and the main thread sets it under the lock.
+    // one that is under way, so the writer reads it and the main thread sets it under the lock. Once a save has made the
+    // found file the backup, the backup that was found is gone, and there is nothing left to spare.
     private bool _spareBackup;
+    private bool _backupReplaced;
     private readonly Lock _backupGate = new();
+
+    // The writer and the main thread both set files aside, each under a name that the other must not take at once.
+    private readonly Lock _asideGate = new();
+    private readonly ConcurrentQueue<string> _setAsideByTheWriter = new();
 
     // The file that the preferences were read from, as it was, and where a copy of it is kept once one is asked for.
     private (string Name, string Text)? _found;
@@ -84,6 +91,7 @@ internal sealed class PreferenceFile
     /// </summary>
     public bool ReportWritten()
     {
+        while (_setAsideByTheWriter.TryDequeue(out var said)) Log.Warning(said);
         var outcomes = _writer.TakeOutcomes(out bool busy);
         foreach (var failure in outcomes)
         {
@@ -100,26 +108,26 @@ internal sealed class PreferenceFile
 
     /// <summary>
     /// Keeps a copy of the file as it was read, once, and says where. A file that holds values which can't be used is no
-    /// good state, so the backup, which may hold them, is not replaced while the game runs.
+    /// good state, so the backup found beside it, which may hold them, is not replaced while the game runs, unless a save
+    /// has replaced it already.
     /// </summary>
     public string KeepFoundAside()
     {
         if (_found is not { } found || _writesNothing) return "";
         var (name, text) = found;
         bool backupKept;
+        // Waits for a save that is putting the file in the backup's place: it has then replaced the backup.
         lock (_backupGate)
         {
-            backupKept = name == Name && _storage.Exists(BackupName);
-            _spareBackup = true;
+            backupKept = name == Name && !_backupReplaced && _storage.Exists(BackupName);
+            _spareBackup |= backupKept;
         }
         // Written here and now, before any save asked for later can write over the file as found.
         if (_foundCopy is null)
         {
             try
             {
-                string copy = FreeAsideName();
-                _storage.Write(copy, text);
-                _foundCopy = copy;
+                _foundCopy = PutAside(copy => _storage.Write(copy, text));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -184,9 +192,7 @@ internal sealed class PreferenceFile
         if (_writesNothing) return "";
         try
         {
-            string aside = FreeAsideName();
-            _storage.Move(name, aside);
-            return $" and was set aside as {aside}";
+            return $" and was set aside as {PutAside(aside => _storage.Move(name, aside))}";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -199,17 +205,49 @@ internal sealed class PreferenceFile
     }
 
     // The writer's part, off the main thread when the storage waits for the disk: it reads no entries and no state of the
-    // main thread's but the spared backup.
+    // main thread's but the spared backup, and says what it sets aside through the main thread.
     private void Write(string text)
     {
+        ClearTheWay(DraftName);
         _storage.Write(DraftName, text);
+        ClearTheWay(Name);
         lock (_backupGate)
         {
-            if (!_spareBackup && _storage.Exists(Name)) _storage.Move(Name, BackupName);
+            if (!_spareBackup && _storage.Exists(Name))
+            {
+                ClearTheWay(BackupName);
+                _storage.Move(Name, BackupName);
+                _backupReplaced = true;
+            }
         }
         _storage.Move(DraftName, Name);
     }
 
-    private string FreeAsideName() =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"preferences.damaged-{n}.json").First(name => !_storage.Exists(name));
+    // What stands in a save's place and is no file, a folder say, would stop this save and every later one: it is set
+    // aside whole, once, and said on the main thread.
+    private void ClearTheWay(string name)
+    {
+        if (_storage.NoFile(name) is not { } problem) return;
+        try
+        {
+            string aside = PutAside(aside => _storage.Move(name, aside));
+            _setAsideByTheWriter.Enqueue($"{name} {problem}, and was set aside as {aside} so that saving goes on.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"{name} {problem}, and can't be set aside: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Does something to the first free name for a file set aside, and returns the name.</summary>
+    private string PutAside(Action<string> put)
+    {
+        lock (_asideGate)
+        {
+            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"preferences.damaged-{n}.json")
+                .First(name => !_storage.Exists(name));
+            put(aside);
+            return aside;
+        }
+    }
 }

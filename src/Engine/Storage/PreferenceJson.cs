@@ -1,6 +1,6 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Engine;
@@ -8,24 +8,31 @@ namespace Engine;
 /// <summary>The preferences as one flat JSON object. A float always has a point or an exponent, an integer never.</summary>
 internal static class PreferenceJson
 {
-    private static readonly JsonWriterOptions Readable =
-        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    // What JSON can't hold as it stands: quotes, backslashes, control characters, and surrogates, which are looked at
+    // to tell a pair from a lone one.
+    private static readonly SearchValues<char> NeedsCare =
+        SearchValues.Create([.. Enumerable.Range(0, 0x20).Select(code => (char)code), '"', '\\',
+            .. Enumerable.Range(0xD800, 0x800).Select(code => (char)code)]);
 
+    /// <summary>
+    /// The entries as text, in UTF-8 with only the escapes that JSON needs, so that a text takes no more room than in
+    /// the file it was read from, and the file reads back within the bound of what is read.
+    /// </summary>
     public static string Write(SortedDictionary<string, object> entries)
     {
-        using var bytes = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(bytes, Readable))
+        var json = new StringBuilder("{");
+        foreach (var (key, value) in entries)
         {
-            writer.WriteStartObject();
-            foreach (var (key, value) in entries)
-            {
-                if (value is int whole) writer.WriteNumber(key, whole);
-                else if (value is string text) writer.WriteString(key, text);
-                else WriteFloat(writer, key, (float)value);
-            }
-            writer.WriteEndObject();
+            // JSON has no form for infinity or NaN; such an entry is left out and so reads as its default.
+            if (value is float number && !float.IsFinite(number)) continue;
+            json.Append(json.Length == 1 ? "\n  " : ",\n  ");
+            WriteText(json, key);
+            json.Append(": ");
+            if (value is int whole) json.Append(whole.ToString(CultureInfo.InvariantCulture));
+            else if (value is string text) WriteText(json, text);
+            else json.Append(FloatDigits((float)value));
         }
-        return Encoding.UTF8.GetString(bytes.GetBuffer(), 0, (int)bytes.Length);
+        return json.Append(json.Length == 1 ? "}" : "\n}").ToString();
     }
 
     /// <summary>Of a key given more than once, the last is used, as if it had been saved over the others.</summary>
@@ -64,13 +71,41 @@ internal static class PreferenceJson
         return entries;
     }
 
-    // JSON has no form for infinity or NaN; such an entry is left out and so reads as its default.
-    private static void WriteFloat(Utf8JsonWriter writer, string key, float value)
+    private static string FloatDigits(float value)
     {
-        if (!float.IsFinite(value)) return;
         string digits = value.ToString(CultureInfo.InvariantCulture);
-        writer.WritePropertyName(key);
-        writer.WriteRawValue(LooksLikeFloat(digits) ? digits : digits + ".0");
+        return LooksLikeFloat(digits) ? digits : digits + ".0";
+    }
+
+    // A lone surrogate is no character, and UTF-8 can't hold it: it becomes the replacement character, as any text
+    // encoder would make it, and not an escape, which the reader would refuse along with the whole file.
+    private static void WriteText(StringBuilder json, string text)
+    {
+        json.Append('"');
+        var rest = text.AsSpan();
+        for (int at; (at = rest.IndexOfAny(NeedsCare)) >= 0; rest = rest[(at + 1)..])
+        {
+            json.Append(rest[..at]);
+            char code = rest[at];
+            if (char.IsHighSurrogate(code) && at + 1 < rest.Length && char.IsLowSurrogate(rest[at + 1]))
+            {
+                json.Append(rest.Slice(at++, 2));
+                continue;
+            }
+            json.Append(code switch
+            {
+                '"' => "\\\"",
+                '\\' => "\\\\",
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                '\b' => "\\b",
+                '\f' => "\\f",
+                _ when char.IsSurrogate(code) => "\uFFFD",
+                _ => $"\\u{(int)code:X4}",
+            });
+        }
+        json.Append(rest).Append('"');
     }
 
     private static object? ReadValue(JsonElement value) => value.ValueKind switch

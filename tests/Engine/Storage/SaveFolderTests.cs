@@ -94,6 +94,80 @@ public sealed class SaveFolderTests : EngineTest
         Assert.Contains("\"coins\": 6", File.ReadAllText(Main));
     }
 
+    [Fact]
+    public void What_a_save_writes_reads_back_and_one_larger_than_can_be_read_is_not_written()
+    {
+        // Four bytes each in UTF-8: the file is just under the bound.
+        string emoji = string.Concat(Enumerable.Repeat("😀", 1_000_000));
+        File.WriteAllText(Main, $"{{\"coins\": 1, \"name\": \"{emoji}\"}}");
+        Restart(new FolderStorage(_folder.FullName));
+        Preferences.SetInt("coins", 2);
+        World.Stop();
+
+        Restart(new FolderStorage(_folder.FullName));
+        Assert.Equal((2, emoji), (Preferences.GetInt("coins"), Preferences.GetText("name")));
+        Preferences.SetInt("coins", 3);
+        Preferences.SetText("name", emoji + emoji);
+        World.Stop();
+        ExpectError("Progress could not be saved; the last save is kept. It would take 8,000,030 bytes, more than the "
+            + "4,194,304 that can be read back.");
+
+        Restart(new FolderStorage(_folder.FullName));
+        Assert.Equal((2, emoji), (Preferences.GetInt("coins"), Preferences.GetText("name")));
+        Assert.DoesNotContain(Logged, entry => entry.Level >= LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("preferences.new.json", "folder", true)]
+    [InlineData("preferences.new.json", "folder", false)]
+    [InlineData("preferences.backup.json", "folder", true)]
+    [InlineData("preferences.backup.json", "folder", false)]
+    [InlineData("preferences.backup.json", "link loop", false)]
+    [InlineData("preferences.json", "folder", false)]
+    [InlineData("preferences.json", "pipe", false)]
+    [InlineData("preferences.json", "link to nowhere", false)]
+    [InlineData("preferences.json", "link to a folder", false)]
+    public void What_stands_in_a_saves_place_and_is_no_file_is_set_aside_in_one_line_and_the_save_goes_on(
+        string name, string kind, bool beforeTheStart)
+    {
+        File.WriteAllText(Main, "{\"coins\": 2}");
+        File.WriteAllText(Path.Combine(_folder.FullName, PreferenceFile.BackupName), Backup);
+        if (!beforeTheStart) Restart(new FolderStorage(_folder.FullName));
+        string path = Path.Combine(_folder.FullName, name);
+        File.Delete(path);
+        if (kind == "pipe") Process.Start("mkfifo", path).WaitForExit();
+        else if (kind == "link loop") File.CreateSymbolicLink(path, path);
+        else if (kind == "link to nowhere") File.CreateSymbolicLink(path, Path.Combine(_folder.FullName, "nowhere"));
+        else if (kind == "link to a folder")
+            File.CreateSymbolicLink(path, Directory.CreateDirectory(Path.Combine(_folder.FullName, "elsewhere")).FullName);
+        else File.WriteAllText(Directory.CreateDirectory(path).FullName + "/kept.txt", "kept");
+        if (beforeTheStart) Restart(new FolderStorage(_folder.FullName));
+
+        Preferences.SetInt("coins", 3);
+        World.Stop();
+        string problem = kind switch
+        {
+            "folder" or "link to a folder" => "is a folder, not a file",
+            "pipe" => "is not a regular file",
+            _ => "is a link that leads to no file",
+        };
+        var said = Assert.Single(Logged, entry => entry.Level >= LogLevel.Warning).Message;
+        Logged.Clear();
+        Assert.Equal($"{name} {problem}, and was set aside as preferences.damaged-1.json so that saving goes on.", said);
+        string aside = Path.Combine(_folder.FullName, "preferences.damaged-1.json");
+        if (kind == "folder") Assert.Equal("kept", File.ReadAllText(aside + "/kept.txt"));
+
+        // Set aside once: the saves after it go on without a word, and the next start finds them.
+        Restart(new FolderStorage(_folder.FullName));
+        Assert.Equal(3, Preferences.GetInt("coins"));
+        Preferences.SetInt("coins", 4);
+        World.Stop();
+        Restart(new FolderStorage(_folder.FullName));
+        Assert.Equal(4, Preferences.GetInt("coins"));
+        Assert.DoesNotContain(Logged, entry => entry.Level >= LogLevel.Warning);
+        Assert.False(Path.Exists(Path.Combine(_folder.FullName, "preferences.damaged-2.json")));
+    }
+
     public override void Dispose()
     {
         base.Dispose();

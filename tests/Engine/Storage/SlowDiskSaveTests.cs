@@ -12,7 +12,7 @@ public sealed class SlowDiskSaveTests : EngineTest
     {
         _storage.Hold();
         Save("coins", 1);
-        _storage.AwaitDraft();
+        _storage.AwaitHeld();
         for (int coins = 2; coins <= 40; coins++) Save("coins", coins);
         Preferences.SetInt("level", 7);
 
@@ -78,7 +78,7 @@ public sealed class SlowDiskSaveTests : EngineTest
 
         _storage.Hold();
         Save("level", 3);
-        _storage.AwaitDraft();
+        _storage.AwaitHeld();
         Preferences.ReportUnusable("coins", "is below zero", "0");
         ExpectWarning("The saved coins is below zero; 0 is used. A copy of preferences.json as it was is kept as "
             + "preferences.damaged-1.json, and preferences.backup.json is not replaced while the game runs.");
@@ -87,6 +87,32 @@ public sealed class SlowDiskSaveTests : EngineTest
         _storage.LetGo();
         World.Stop();
         Assert.Equal(backup, _storage.Disk.Files[PreferenceFile.BackupName]);
+        Assert.Equal(3, Level(_storage.Disk.Files[PreferenceFile.Name]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_value_found_unusable_once_a_save_has_made_the_found_file_the_backup_claims_no_backup_kept(bool underWay)
+    {
+        const string found = "{\"coins\": -5, \"level\": 2}";
+        _storage.Disk.Files[PreferenceFile.Name] = found;
+        _storage.Disk.Files[PreferenceFile.BackupName] = "{\"coins\": 3, \"level\": 1}";
+        Restart();
+
+        // Under way, the save has moved the found file to the backup's name and not yet put itself in its place.
+        if (underWay) _storage.Hold(untilPlaced: true);
+        Save("level", 3);
+        if (underWay) _storage.AwaitHeld();
+        else Preferences.WaitUntilWritten();
+        Preferences.ReportUnusable("coins", "is below zero", "0");
+        Assert.Equal("The saved coins is below zero; 0 is used. A copy of preferences.json as it was is kept as "
+            + "preferences.damaged-1.json.", Assert.Single(Logged).Message);
+        Logged.Clear();
+
+        _storage.LetGo();
+        World.Stop();
+        Assert.Equal(found, _storage.Disk.Files["preferences.damaged-1.json"]);
         Assert.Equal(3, Level(_storage.Disk.Files[PreferenceFile.Name]));
     }
 
@@ -113,8 +139,9 @@ public sealed class SlowDiskSaveTests : EngineTest
         private const string DraftName = "preferences.new.json";
         private readonly int _mainThread = Environment.CurrentManagedThreadId;
         private readonly ManualResetEventSlim _open = new(initialState: true);
-        private readonly SemaphoreSlim _draftsBegun = new(0);
+        private readonly SemaphoreSlim _held = new(0);
         private volatile bool _done;
+        private volatile bool _holdUntilPlaced;
 
         public MemoryStorage Disk { get; } = new();
 
@@ -128,7 +155,12 @@ public sealed class SlowDiskSaveTests : EngineTest
 
         public bool WaitsForTheDisk => true;
 
-        public void Hold() => _open.Reset();
+        /// <summary>Holds the saves as they write their draft, or as they put it in the file's place.</summary>
+        public void Hold(bool untilPlaced = false)
+        {
+            _holdUntilPlaced = untilPlaced;
+            _open.Reset();
+        }
 
         public void LetGo()
         {
@@ -143,8 +175,8 @@ public sealed class SlowDiskSaveTests : EngineTest
             LetGo();
         });
 
-        /// <summary>Returns once a save has begun to write its draft.</summary>
-        public void AwaitDraft() => Assert.True(_draftsBegun.Wait(TimeSpan.FromMinutes(1)), "No save began.");
+        /// <summary>Returns once a save waits where it is held.</summary>
+        public void AwaitHeld() => Assert.True(_held.Wait(TimeSpan.FromMinutes(1)), "No save was held.");
 
         public bool Exists(string name)
         {
@@ -162,8 +194,7 @@ public sealed class SlowDiskSaveTests : EngineTest
             {
                 if (Environment.CurrentManagedThreadId == _mainThread)
                     throw new InvalidOperationException("A frame waited for the disk.");
-                _draftsBegun.Release();
-                if (!_open.Wait(TimeSpan.FromMinutes(1))) throw new TimeoutException("The disk was held for good.");
+                if (!_holdUntilPlaced) Pause();
                 if (Failure is { } failure) throw failure;
             }
             lock (Disk)
@@ -176,11 +207,18 @@ public sealed class SlowDiskSaveTests : EngineTest
 
         public void Move(string from, string to)
         {
+            if (from == DraftName && _holdUntilPlaced) Pause();
             lock (Disk)
             {
                 Disk.Move(from, to);
                 Events.Add($"moved {from} to {to}");
             }
+        }
+
+        private void Pause()
+        {
+            _held.Release();
+            if (!_open.Wait(TimeSpan.FromMinutes(1))) throw new TimeoutException("The disk was held for good.");
         }
 
         public IDisposable Claim(string name) => new Released(() =>
