@@ -42,10 +42,16 @@ internal sealed class PreferenceFile
         _writer = new SaveWriter(Write, inBackground: storage.WaitsForTheDisk);
     }
 
+    /// <summary>What the backup held when the file was loaded from its own name; null when there was none to read.</summary>
+    public SortedDictionary<string, object>? Backup { get; private set; }
+
     public SortedDictionary<string, object> Load()
     {
         Claim();
+        // Read before anything is saved, which may put the file in the backup's place.
+        Backup = ReadQuietly(BackupName);
         if (TryLoad(Name, out string? mainTrouble) is { } main) return main;
+        Backup = null;
         if (TryLoad(BackupName, out string? backupTrouble) is { } backup)
         {
             if (mainTrouble is not null) Log.Warning($"{mainTrouble}; the backup is used.");
@@ -168,6 +174,11 @@ internal sealed class PreferenceFile
             if (unreadable.Count + repeated.Count > 0)
             {
                 List<string> flaws = [];
+                var backedUp = name == Name ? unreadable.FindAll(key => Backup?.ContainsKey(key) == true) : [];
+                foreach (var key in backedUp) entries[key] = Backup![key];
+                if (backedUp.Count > 0)
+                    flaws.Add($"has damaged values, which {BackupName} holds and are used from it: {string.Join(", ", backedUp)}");
+                unreadable.RemoveAll(backedUp.Contains);
                 if (unreadable.Count > 0) flaws.Add($"has damaged values, which are reset: {string.Join(", ", unreadable)}");
                 if (repeated.Count > 0) flaws.Add($"gives {string.Join(", ", repeated)} more than once, and the last is used");
                 Log.Warning($"{name} {string.Join("; it ", flaws)}. {KeepFoundAside()}".TrimEnd());
@@ -248,6 +259,19 @@ internal sealed class PreferenceFile
                 .First(name => !_storage.Exists(name));
             put(aside);
             return aside;
+        }
+    }
+
+    // The backup is only a source of values here, so what is wrong with it is for the day it is loaded in the file's place.
+    private SortedDictionary<string, object>? ReadQuietly(string name)
+    {
+        try
+        {
+            return _storage.Exists(name) ? PreferenceJson.Read(_storage.Read(name), out _, out _) : null;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 }

@@ -4,6 +4,7 @@ namespace Engine;
 public static class Preferences
 {
     private static SortedDictionary<string, object> _entries = [];
+    private static SortedDictionary<string, object>? _backup;
     private static PreferenceFile? _file;
     private static bool _changed;
     private static bool _flushed;
@@ -26,10 +27,38 @@ public static class Preferences
     /// Says once for each key that its saved value can't be used, and what is used instead, and keeps the file as it was
     /// found so that nothing in it is lost. Putting the value used in its place is up to the caller.
     /// </summary>
-    public static void ReportUnusable(string key, string problem, string used)
+    public static void ReportUnusable(string key, string problem, string used, bool fromBackup = false)
     {
-        if (Reported.Add(key)) Log.Warning($"The saved {key} {problem}; {used} is used. {_file?.KeepFoundAside()}".TrimEnd());
+        if (!Reported.Add(key)) return;
+        string source = fromBackup ? $" from {PreferenceFile.BackupName}" : "";
+        Log.Warning($"The saved {key} {problem}; {used}{source} is used. {_file?.KeepFoundAside()}".TrimEnd());
     }
+
+    /// <summary>
+    /// Reads the key as the backup holds it, for a value that the file can't use: the reading sees the backup's entries in
+    /// place of the file's, and must change none. False when there is no backup, it lacks the key, or the reading finds
+    /// its value unusable too.
+    /// </summary>
+    public static bool TryBackup<T>(string key, Func<(bool Usable, T Value)> read, out T value)
+    {
+        value = default!;
+        if (_backup?.ContainsKey(key) != true) return false;
+        var own = _entries;
+        _entries = _backup;
+        try
+        {
+            (bool usable, T found) = read();
+            if (usable) value = found;
+            return usable;
+        }
+        finally
+        {
+            _entries = own;
+        }
+    }
+
+    /// <summary>The entry under the key as it is kept: an <see cref="int"/>, a <see cref="float"/>, a text, or none.</summary>
+    public static object? Entry(string key) => _entries.GetValueOrDefault(key);
 
     /// <summary>Asks for the changes to be written at the end of this frame. Asking again costs nothing.</summary>
     public static void Flush() => _flushed = true;
@@ -38,6 +67,7 @@ public static class Preferences
     {
         _file = new PreferenceFile(storage);
         _entries = _file.Load();
+        _backup = _file.Backup;
         _changed = _flushed = false;
         Reported.Clear();
     }

@@ -18,22 +18,37 @@ internal static class PrefsEntry
 
     /// <summary>
     /// The stored value. An absent entry stands for the current value; so does one of another kind, which is reported
-    /// and replaced, as is one that can't be read.
+    /// and replaced, as is one that can't be read. What the backup holds under the key stands for them first, if it can
+    /// be read.
     /// </summary>
     public static object? Read(string aKey, Type aType, object? aCurrent, bool aKeepBadLong = false)
     {
         if (StoredKind(aType) is not { } kind) return aCurrent;
-        var value = ReadValue(aKey, aType, aCurrent, aKeepBadLong, out bool unreadable);
-        string? problem = Preferences.KindOf(aKey) is { } found && found != kind
-            ? $"is {KindName(found)} where {KindName(kind)} is kept"
-            : unreadable ? "can't be read" : null;
+        var (value, problem) = ReadChecked(aKey, aType, kind, aCurrent, aKeepBadLong);
         if (problem is null) return value;
 
+        bool backedUp = Preferences.TryBackup(aKey, () =>
+        {
+            var (kept, trouble) = ReadChecked(aKey, aType, kind, aCurrent, aKeepBadLong);
+            return (trouble is null, kept);
+        }, out var fromBackup);
+        if (backedUp) value = fromBackup;
         string used = aType == typeof(string) ? $"\"{value}\"" : ToText(aType, value) ?? $"{value}";
-        Preferences.ReportUnusable(aKey, problem, used.Length == 0 ? "none" : used);
+        Preferences.ReportUnusable(aKey, problem, used.Length == 0 ? "none" : used, backedUp);
         Write(aKey, aType, value);
         Preferences.Flush();
         return value;
+    }
+
+    /// <summary>The value, and what is wrong with the entry if it can't be used as it stands.</summary>
+    private static (object? Value, string? Problem) ReadChecked(
+        string aKey, Type aType, Type aKind, object? aCurrent, bool aKeepBadLong)
+    {
+        var value = ReadValue(aKey, aType, aCurrent, aKeepBadLong, out bool unreadable);
+        string? problem = Preferences.KindOf(aKey) is { } found && found != aKind
+            ? $"is {KindName(found)} where {KindName(aKind)} is kept"
+            : unreadable ? "can't be read" : null;
+        return (value, problem);
     }
 
     private static object? ReadValue(string aKey, Type aType, object? aCurrent, bool aKeepBadLong, out bool unreadable)

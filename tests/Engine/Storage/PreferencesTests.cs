@@ -78,15 +78,17 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void Once_a_value_is_found_unusable_the_backup_outlasts_the_run()
+    public void Once_a_value_is_found_unusable_the_backup_outlasts_the_run_and_stands_for_it()
     {
         const string backup = "{\"coins\": 111, \"level\": 2}";
-        _storage.Disk.Files[PreferenceFile.Name] = "{\"coins\": true, \"level\": 2}";
+        _storage.Disk.Files[PreferenceFile.Name] = "{\"coins\": true, \"level\": 2, \"lives\": null}";
         _storage.Disk.Files[PreferenceFile.BackupName] = backup;
 
         Restart();
-        ExpectWarning("preferences.json has damaged values, which are reset: coins. A copy of preferences.json as it was is "
-            + "kept as preferences.damaged-1.json, and preferences.backup.json is not replaced while the game runs.");
+        ExpectWarning("preferences.json has damaged values, which preferences.backup.json holds and are used from it: coins; "
+            + "it has damaged values, which are reset: lives. A copy of preferences.json as it was is kept as "
+            + "preferences.damaged-1.json, and preferences.backup.json is not replaced while the game runs.");
+        Assert.Equal((111, false), (Preferences.GetInt("coins"), Preferences.Has("lives")));
         Save("level", 3);
         Save("level", 4);
         World.Stop();

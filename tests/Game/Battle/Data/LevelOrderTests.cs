@@ -23,6 +23,27 @@ public sealed class LevelOrderTests : EngineTest
         Assert.Contains(level.GetRandomScene(), level.scenes);
     }
 
+    [Theory]
+    [InlineData("A_lastLevelIndex", -5, "-5 is below -1; -1 (no scene")]
+    [InlineData("A_lastLevelIndex", 99999, "99999 is above 2; -1 (no scene")]
+    [InlineData("A_lastLevelIndex", 2, null)]
+    [InlineData("Levels_randomLevel", int.MaxValue, "2147483647 is above 2; -1 (no level")]
+    [InlineData("Levels_randomLevel", -5, "-5 is below -1; -1 (no level")]
+    [InlineData("Levels_randomLevel", 2, null)]
+    public void A_saved_choice_outside_its_list_is_said_forgotten_and_drawn_anew(string key, int saved, string? said)
+    {
+        SaveBoxLoader.Write(new SaveBox { displayLevelIndex = 9 });
+        Preferences.SetInt(key, saved);
+        var level = Library().GetCurrentLevelData();
+        string scene = level.GetRandomScene();
+
+        Assert.Equal(said is null ? [] : [$"The saved {key} {said}, so one is drawn anew) is used."],
+            Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
+        Assert.Equal(("B", Array.IndexOf(level.scenes, scene)), (level.Name, Preferences.GetInt("B_lastLevelIndex")));
+        Assert.Equal(2, Preferences.GetInt("Levels_randomLevel"));
+        if (key.StartsWith('A') && said is not null) Assert.Equal(-1, Preferences.GetInt(key));
+    }
+
     [Fact]
     public void A_drawn_scene_survives_restarts_until_a_win_forgets_it()
     {

@@ -20,7 +20,7 @@ public sealed class UpgradeTests : EngineTest
     }
 
     [Theory]
-    [InlineData("1", 7, 1, 0, 1)]
+    [InlineData("1", 7, 1, 0, 0)]
     [InlineData("-4 1 2", -3, 0, 1, 0)]
     [InlineData("", 0, 0, 0, 0)]
     public void A_save_that_does_not_fit_the_items_is_made_to(string levels, int selection, int first, int second, int selected)
@@ -47,6 +47,33 @@ public sealed class UpgradeTests : EngineTest
         Assert.Equal(said is null ? [] : [$"The saved Line_current_level {said}"],
             Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
         if (said is not null) Assert.Equal($"{first} {second}", Preferences.GetText("Line_current_level"));
+    }
+
+    [Theory]
+    [InlineData(2, "0 0 0", 2, 0, "2 is locked until level 8; 0 is used.")]
+    [InlineData(5, "0 0 0", 2, 1, "2 is locked until level 8; 1 is used.")]
+    [InlineData(5, "2 2 0", 2, 2, null)]
+    [InlineData(5, "2 1 0", 2, 1, "2 is locked until level 8; 1 is used.")]
+    [InlineData(9, "0 0 0", 2, 2, null)]
+    [InlineData(5, "0 0 0", 7, 1, "7 is above 2; 1 is used.")]
+    [InlineData(5, "0 0 0", -1, 1, "-1 is below 0; 1 is used.")]
+    [InlineData(1, "0 0 0", 1, 0, "1 is locked until level 4; 0 is used.")]
+    [InlineData(1, "0 0 0", 0, 0, null)]
+    public void A_selected_item_not_unlocked_is_said_and_the_best_unlocked_is_used_unless_the_menu_moved_on_to_it(
+        int level, string levels, int saved, int selected, string? said)
+    {
+        SaveBoxLoader.Write(new SaveBox { displayLevelIndex = level });
+        Preferences.SetText("Guns_current_level", levels);
+        Preferences.SetInt("Guns_selected_item", saved);
+        var line = DataAsset.Create("Guns", new UpgradeData
+        {
+            upgradeName = UpgradeNameEnum.Weapon,
+            items = [.. new[] { 2, 4, 8 }.Select(unlock => new UpgradeItem { unlockLevel = unlock, levelsCount = 2 })],
+        });
+
+        Assert.Equal((selected, selected), (line.selectedItem, Preferences.GetInt("Guns_selected_item")));
+        Assert.Equal(said is null ? [] : [$"The saved Guns_selected_item {said}"],
+            Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
     }
 
     [Theory]

@@ -25,14 +25,16 @@ public sealed class LevelData : SaveableScriptable
     public float destroyDistance = 600f;
     public float pointerCreateDistance = 600f;
 
-    [SaveableField("lastLevelIndex")] private int _lastLevelIndex = -1;
+    private const string SceneKey = "lastLevelIndex";
+
+    [SaveableField(SceneKey)] private int _lastLevelIndex = -1;
 
     public bool isAirBattle => levelType == LevelTypeEnum.AirBattle;
     public bool isBombing => levelType == LevelTypeEnum.Bombing;
 
     public string GetRandomScene()
     {
-        // A choice saved by another version may no longer be in the list.
+        // None is chosen yet: a saved choice outside the list is forgotten as it is loaded.
         if (_lastLevelIndex < 0 || _lastLevelIndex >= scenes.Length)
         {
             _lastLevelIndex = Rng.Range(0, scenes.Length);
@@ -45,6 +47,12 @@ public sealed class LevelData : SaveableScriptable
     {
         _lastLevelIndex = -1;
         Save();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (SavedRange.HoldChoice(KeyOf(SceneKey), ref _lastLevelIndex, scenes.Length, "scene")) Save();
     }
 }
 

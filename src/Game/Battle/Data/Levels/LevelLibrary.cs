@@ -11,7 +11,9 @@ public sealed class LevelLibrary : SaveableScriptable
     public LevelData? debugLevel;
     public float distanceToCompleteGroundLevel;
 
-    [SaveableField("randomLevel")] private int _randomLevelIndex = -1;
+    private const string DrawKey = "randomLevel";
+
+    [SaveableField(DrawKey)] private int _randomLevelIndex = -1;
 
     private LevelsSequence Sequence => RemoteValues.Sequence(levelsSequence);
 
@@ -20,8 +22,10 @@ public sealed class LevelLibrary : SaveableScriptable
     public LevelData GetCurrentLevelData()
     {
         var levels = Sequence.levels;
-        return GetListedLevel(SaveBoxLoader.Load().displayLevelIndex) ?? levels.ElementAtOrDefault(_randomLevelIndex)
-            ?? Draw(levels);
+        if (GetListedLevel(SaveBoxLoader.Load().displayLevelIndex) is { } listed) return listed;
+        // Held to the sequence in use when it is used, as the remote configuration picks the sequence.
+        if (SavedRange.HoldChoice(KeyOf(DrawKey), ref _randomLevelIndex, levels.Length, "level")) Save();
+        return levels.ElementAtOrDefault(_randomLevelIndex) ?? Draw(levels);
     }
 
     /// <summary>The level that a displayed number stands for in the list; none past its end, where levels are drawn.</summary>

@@ -79,8 +79,26 @@ public sealed class UpgradeData : SaveableScriptable
         bool held = false;
         for (int i = 0; i < items.Length; i++)
             held |= SavedRange.Hold(KeyOf(LevelsKey), ref _currentLevels[i], 0, items[i].levelsCount);
-        held |= SavedRange.Hold(KeyOf(SelectionKey), ref _selectedItem, 0, Math.Max(0, items.Length - 1));
-        if (held) Save();
+        if (HoldSelection() | held) Save();
+    }
+
+    // A selection is one that the player could have made: an unlocked item, or the one that the main menu moves on to
+    // when the item before it is finished, locked or not. Any other gives way to the best item unlocked, or the first.
+    private bool HoldSelection()
+    {
+        string key = KeyOf(SelectionKey);
+        if (items.Length == 0) return SavedRange.Hold(key, ref _selectedItem, 0, 0);
+        int level = SaveBoxLoader.Load().displayLevelIndex;
+        bool Unlocked(int item) => level >= items[item].unlockLevel;
+        bool Selectable(int item) => item >= 0 && item < items.Length && (Unlocked(item) || item > 0 && IsMaxed(item - 1));
+        int best = Math.Max(0, Enumerable.Range(0, items.Length).LastOrDefault(Unlocked, -1));
+        if (Selectable(_selectedItem) || _selectedItem == best) return false;
+
+        string problem = _selectedItem >= 0 && _selectedItem < items.Length
+            ? $"is locked until level {items[_selectedItem].unlockLevel}"
+            : SavedRange.Outside(_selectedItem, 0, items.Length - 1);
+        _selectedItem = SavedRange.Replace(key, _selectedItem, problem, best, Selectable);
+        return true;
     }
 
     private int Resolve(int itemIndex) => itemIndex == SelectedIndex ? _selectedItem : itemIndex;
