@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Publisher;
 using Korvane.Content;
 
@@ -29,10 +28,7 @@ internal static class Program
         GameContent.GetAhead();
         using var window = new WindowHost(options.OpenStorage());
         using var speakers = SoundDevice.Open(SoundBank.Effects);
-
-        // Being asked to end is like having the window closed: the frame finishes and the game saves.
-        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
-        using var terminate = CloseOn(PosixSignal.SIGTERM, window);
+        using var signals = new ClosingSignals(() => window.IsClosing, () => window.IsClosing = true);
 
         World.Start(window, Environment.TickCount);
         App.IsDebug = options.Debug;
@@ -41,13 +37,6 @@ internal static class Program
         window.Run();
         World.Stop();
     }
-
-    private static PosixSignalRegistration CloseOn(PosixSignal signal, WindowHost window) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = !window.IsClosing;
-            window.IsClosing = true;
-        });
 
     private static void Print(LogEntry entry)
     {
