@@ -62,14 +62,31 @@ internal sealed record LaunchOptions(string SaveFolder, string? RemoteConfigFile
     /// <summary>The save folder, made if need be. One that can't be written to still plays, unsaved, as the store says.</summary>
     public FolderStorage OpenStorage()
     {
-        if (File.Exists(SaveFolder)) throw SaveFolderError("is a file, not a folder.");
         try
         {
+            if (BrokenLink() is { } broken) throw SaveFolderError(broken);
+            if (File.Exists(SaveFolder)) throw SaveFolderError("is a file, not a folder.");
             return new FolderStorage(Directory.CreateDirectory(SaveFolder).FullName);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw SaveFolderError($"can't be made: {error.Message}");
+        }
+    }
+
+    // A link that leads nowhere is there as far as a file is concerned, and would be called one.
+    private string? BrokenLink()
+    {
+        var link = new FileInfo(SaveFolder);
+        if (link.LinkTarget is null) return null;
+        try
+        {
+            string target = link.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+            return Path.Exists(target) ? null : $"is a link to \"{target}\", which isn't there.";
+        }
+        catch (IOException)
+        {
+            return "is a link that leads round in a loop.";
         }
     }
 

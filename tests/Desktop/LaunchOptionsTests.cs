@@ -34,12 +34,36 @@ public sealed class LaunchOptionsTests : IDisposable
         Assert.StartsWith($"The save folder \"{_file}/saves\" (--save-dir) can't be made: ", Problem($"{_file}/saves"));
         var tooLong = Path.Combine(Path.GetTempPath(), new string('k', 300));
         Assert.Contains("too long", Problem(tooLong));
+        Assert.StartsWith($"The save folder \"{_file}/saves Error: forged\" (--save-dir) can't be made: ",
+            Problem($"{_file}/saves\nError: forged"));
 
         var folder = Directory.CreateTempSubdirectory().FullName;
         try
         {
             new LaunchOptions(folder, null, false).OpenStorage().Write("preferences.json", "{}");
             Assert.Equal(["preferences.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("loop", "loop", "is a link that leads round in a loop.")]
+    [InlineData("ping", "pong", "is a link that leads round in a loop.")]
+    [InlineData("dangling", "gone", "is a link to \"{0}/gone\", which isn't there.")]
+    [InlineData("chain", "nowhere", "is a link to \"{0}/gone\", which isn't there.")]
+    public void A_save_folder_that_is_a_link_to_nowhere_is_named_as_such(string link, string target, string problem)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            foreach (var (from, to) in (ReadOnlySpan<(string, string)>)[("pong", "ping"), ("nowhere", "gone"), (link, target)])
+                File.CreateSymbolicLink(Path.Combine(folder, from), Path.Combine(folder, to));
+            string saves = Path.Combine(folder, link);
+            var error = Assert.Throws<StartupException>(() => new LaunchOptions(saves, null, false).OpenStorage());
+            Assert.Equal($"The save folder \"{saves}\" (--save-dir) {string.Format(problem, folder)}", error.Message);
         }
         finally
         {

@@ -15,6 +15,10 @@ public sealed class RemoteDocumentTests : EngineTest
     [InlineData("""{"AdFrequency": 1}""", "AdFrequency must be an object")]
     [InlineData("""{"AdFrequency": {"a\nb": 1}}""", "AdFrequency.a b is unknown")]
     [InlineData("""{"AdFrequency": {"upgradeBonus": 1.5}}""", "AdFrequency.upgradeBonus must be a whole number")]
+    [InlineData("""{"AdFrequency": {"upgradeBonus": 1e-400}}""", "AdFrequency.upgradeBonus must be a whole number")]
+    [InlineData("""{"AdFrequency": {"upgradeBonus": -12345678901234567890.5}}""",
+        "AdFrequency.upgradeBonus must be a whole number")]
+    [InlineData("""{"AdFrequency": {"upgradeBonus": 150e-2}}""", "AdFrequency.upgradeBonus must be a whole number")]
     [InlineData("""{"PerkConfiguration": {"isEnabled": 1}}""", "PerkConfiguration.isEnabled must be true or false")]
     [InlineData("""{"PerkConfiguration": {"skipButtonShowDelay": null}}""",
         "PerkConfiguration.skipButtonShowDelay must be a number")]
@@ -42,6 +46,32 @@ public sealed class RemoteDocumentTests : EngineTest
         var refused = Assert.Throws<RemoteDocumentException>(() => RemoteDocument.Load(path, RemoteConfigsLoader.Schema));
         folder.Delete(recursive: true);
         Assert.Equal($"{path}: {problem}", refused.Message);
+    }
+
+    // The document, a record and a value take three of the parser's 64 levels.
+    [Theory]
+    [InlineData("", 62, "AdFrequency.upgradeBonus must be a whole number")]
+    [InlineData("", 63, "it nests deeper than 64 levels at line 1")]
+    [InlineData("", 300_000, "it nests deeper than 64 levels at line 1")]
+    [InlineData("x", 300_000, "malformed JSON at line 1")]
+    public void A_document_nested_too_deep_is_refused_as_such(string before, int depth, string problem)
+    {
+        string nested = before + new string('[', depth) + new string(']', depth);
+        var refused = Assert.Throws<RemoteDocumentException>(() => Parse($$$"""{"AdFrequency": {"upgradeBonus": {{{nested}}}}}"""));
+        Assert.Equal("my.json: " + problem, refused.Message);
+    }
+
+    [Theory]
+    [InlineData("1500")]
+    [InlineData("1500.000")]
+    [InlineData("1.5e3")]
+    [InlineData("15E+2")]
+    [InlineData("150000e-2")]
+    [InlineData("0.0015e6")]
+    public void A_whole_number_may_be_written_with_a_point_or_an_exponent(string written)
+    {
+        Assert.Equal(1500, ValueOf(Parse($$$"""{"AdFrequency": {"upgradeBonus": {{{written}}}}}"""), "AdFrequency.upgradeBonus"));
+        Assert.Empty(Warnings);
     }
 
     [Fact]
@@ -82,12 +112,18 @@ public sealed class RemoteDocumentTests : EngineTest
         Assert.Equal([$"my.json: {field} {warning}"], Warnings);
     }
 
-    [Fact]
-    public void A_long_text_is_cut_to_the_length_of_its_range()
+    // A character is a Unicode scalar value: an emoji outside the basic plane is one, and is never cut in two.
+    [Theory]
+    [InlineData("x", 5000, 40)]
+    [InlineData("\U0001F600", 40, 40)]
+    [InlineData("\U0001F600", 41, 40)]
+    [InlineData("e\u0301", 21, 20)]
+    public void A_long_text_is_cut_to_the_length_of_its_range_in_characters(string letters, int given, int kept)
     {
-        var document = Parse($$$"""{"Cohort": {"name": "{{{new string('x', 5000)}}}"}}""");
-        Assert.Equal(new string('x', 40), ValueOf(document, "Cohort.name"));
-        ExpectWarning("Cohort.name is not 1 to 40 characters");
+        var document = Parse($$$"""{"Cohort": {"name": "{{{string.Concat(Enumerable.Repeat(letters, given))}}}"}}""");
+        Assert.Equal(string.Concat(Enumerable.Repeat(letters, kept)), ValueOf(document, "Cohort.name"));
+        if (kept < given) ExpectWarning("Cohort.name is not 1 to 40 characters");
+        Assert.Empty(Warnings);
     }
 
     [Theory]

@@ -54,7 +54,7 @@ internal sealed class PreferenceFile
         Backup = null;
         if (TryLoad(BackupName, out string? backupTrouble) is { } backup)
         {
-            if (mainTrouble is not null) Log.Warning($"{mainTrouble}; the backup is used.");
+            if (mainTrouble is not null) Say(LogLevel.Warning, $"{mainTrouble}; the backup is used.");
             return backup;
         }
         string? said = (mainTrouble, backupTrouble) switch
@@ -64,7 +64,7 @@ internal sealed class PreferenceFile
             (null, _) => backupTrouble,
             _ => $"{mainTrouble}; {backupTrouble}",
         };
-        if (said is not null) Log.Warning($"{said}, so the game starts afresh.");
+        if (said is not null) Say(LogLevel.Warning, $"{said}, so the game starts afresh.");
         return new(StringComparer.Ordinal);
     }
 
@@ -97,7 +97,7 @@ internal sealed class PreferenceFile
     /// </summary>
     public bool ReportWritten()
     {
-        while (_setAsideByTheWriter.TryDequeue(out var said)) Log.Warning(said);
+        while (_setAsideByTheWriter.TryDequeue(out var said)) Say(LogLevel.Warning, said);
         var outcomes = _writer.TakeOutcomes(out bool busy);
         foreach (var failure in outcomes)
         {
@@ -105,7 +105,7 @@ internal sealed class PreferenceFile
             else if (failure.SourceException is not (IOException or UnauthorizedAccessException)) failure.Throw();
             else if (!_failureReported)
             {
-                Log.Error($"Progress could not be saved; the last save is kept. {failure.SourceException.Message}");
+                Say(LogLevel.Error, $"Progress could not be saved; the last save is kept. {failure.SourceException.Message}");
                 _failureReported = true;
             }
         }
@@ -144,6 +144,9 @@ internal sealed class PreferenceFile
             + (backupKept ? $", and {BackupName} is not replaced while the game runs." : ".");
     }
 
+    /// <summary>Says something of the saves in one line, whatever the folder is called and whatever the file holds.</summary>
+    internal static void Say(LogLevel level, string line) => Log.Write(level, OutsideText.OneLine(line));
+
     private void Claim()
     {
         try
@@ -177,11 +180,11 @@ internal sealed class PreferenceFile
                 var backedUp = name == Name ? unreadable.FindAll(key => Backup?.ContainsKey(key) == true) : [];
                 foreach (var key in backedUp) entries[key] = Backup![key];
                 if (backedUp.Count > 0)
-                    flaws.Add($"has damaged values, which {BackupName} holds and are used from it: {string.Join(", ", backedUp)}");
+                    flaws.Add($"has damaged values, which {BackupName} holds and are used from it: {Listed(backedUp)}");
                 unreadable.RemoveAll(backedUp.Contains);
-                if (unreadable.Count > 0) flaws.Add($"has damaged values, which are reset: {string.Join(", ", unreadable)}");
-                if (repeated.Count > 0) flaws.Add($"gives {string.Join(", ", repeated)} more than once, and the last is used");
-                Log.Warning($"{name} {string.Join("; it ", flaws)}. {KeepFoundAside()}".TrimEnd());
+                if (unreadable.Count > 0) flaws.Add($"has damaged values, which are reset: {Listed(unreadable)}");
+                if (repeated.Count > 0) flaws.Add($"gives {Listed(repeated)} more than once, and the last is used");
+                Say(LogLevel.Warning, $"{name} {string.Join("; it ", flaws)}. {KeepFoundAside()}".TrimEnd());
                 TrySave(entries);
             }
             return entries;
@@ -274,4 +277,7 @@ internal sealed class PreferenceFile
             return null;
         }
     }
+
+    // Keys from the file, as a line may quote them.
+    private static string Listed(List<string> keys) => string.Join(", ", keys.Select(key => OutsideText.Shown(key, 64)));
 }

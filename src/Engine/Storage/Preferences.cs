@@ -31,7 +31,8 @@ public static class Preferences
     {
         if (!Reported.Add(key)) return;
         string source = fromBackup ? $" from {PreferenceFile.BackupName}" : "";
-        Log.Warning($"The saved {key} {problem}; {used}{source} is used. {_file?.KeepFoundAside()}".TrimEnd());
+        string line = $"The saved {key} {problem}; {used}{source} is used. {_file?.KeepFoundAside()}";
+        PreferenceFile.Say(LogLevel.Warning, line.TrimEnd());
     }
 
     /// <summary>

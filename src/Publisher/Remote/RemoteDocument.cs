@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Numerics;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 
 namespace Publisher;
@@ -10,7 +12,7 @@ namespace Publisher;
 /// </summary>
 public sealed class RemoteDocument
 {
-    private const int ShownLength = 64;
+    private const int ShownLength = 64, MostDepth = 64;
 
     private readonly List<(FieldInfo Field, object Value)> _values = [];
     private readonly HashSet<string> _given = [];
@@ -29,12 +31,13 @@ public sealed class RemoteDocument
         var document = new RemoteDocument(source, schema);
         try
         {
-            using var parsed = JsonDocument.Parse(json);
+            using var parsed = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MostDepth });
             foreach (var record in document.Members(parsed.RootElement, "the document")) document.ReadRecord(record);
         }
         catch (JsonException cause)
         {
-            throw new RemoteDocumentException(source, $"malformed JSON at line {cause.LineNumber + 1}");
+            string problem = NestsTooDeep(json) ? $"it nests deeper than {MostDepth} levels" : "malformed JSON";
+            throw new RemoteDocumentException(source, $"{problem} at line {cause.LineNumber + 1}");
         }
         catch (InvalidOperationException)
         {
@@ -90,9 +93,9 @@ public sealed class RemoteDocument
     private double HeldNumber(JsonElement json, string name, bool whole)
     {
         string written = json.GetRawText();
+        if (whole && !IsWhole(written)) throw MustBe(name, "a whole number");
         double value = json.TryGetDouble(out var number) ? number
             : written.StartsWith('-') ? double.NegativeInfinity : double.PositiveInfinity;
-        if (whole && Math.Floor(value) != value) throw MustBe(name, "a whole number");
 
         var range = _schema[name];
         double held = range.Hold(value);
@@ -102,13 +105,50 @@ public sealed class RemoteDocument
         return held;
     }
 
+    // Told from the digits, not from a double: that would take 1e-400 for 0, and 12345678901234567890.5 for a whole number.
+    // The last digit that isn't 0 stands so many places past the point, and the exponent must lift it to the units or
+    // beyond.
+    private static bool IsWhole(string written)
+    {
+        string number = written.TrimStart('-');
+        int exponentAt = number.IndexOfAny(['e', 'E']);
+        string digits = exponentAt < 0 ? number : number[..exponentAt];
+        if (digits.All(digit => digit is '0' or '.')) return true;
+        int point = digits.IndexOf('.');
+        string units = point < 0 ? digits : digits[..point], fraction = point < 0 ? "" : digits[(point + 1)..].TrimEnd('0');
+        int places = fraction.Length > 0 ? fraction.Length : units.TrimEnd('0').Length - units.Length;
+        var exponent = exponentAt < 0 ? BigInteger.Zero
+            : BigInteger.Parse(number[(exponentAt + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+        return exponent >= places;
+    }
+
+    // The parser says no more of a depth past its bound than of any malformed JSON. Its reader, which keeps no stack of its
+    // own, can go on deeper: the document nests too deep if that is found before anything malformed.
+    private static bool NestsTooDeep(string json)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        try
+        {
+            while (reader.Read())
+            {
+                bool opens = reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray;
+                if (opens && reader.CurrentDepth >= MostDepth) return true;
+            }
+        }
+        catch (JsonException)
+        {
+            // Malformed before it is too deep, as the caller says.
+        }
+        return false;
+    }
+
     // Kept from what was given, less the characters that would garble a log line, cut to length; else the default.
     private string FittedText(string text, FieldInfo field, string name)
     {
         var range = _schema[name];
-        string fitted = Printable(text);
-        if (fitted.Length > range.Most) fitted = fitted[..CutAt(fitted, (int)range.Most)];
-        if (fitted.Length < range.Least) fitted = (string)field.GetValue(Activator.CreateInstance(field.ReflectedType!))!;
+        string fitted = OutsideText.Cut(OutsideText.Printable(text), (int)range.Most);
+        if (OutsideText.Length(fitted) < range.Least)
+            fitted = (string)field.GetValue(Activator.CreateInstance(field.ReflectedType!))!;
         if (fitted != text) Warn($"{name} is not {range} characters free of control characters; \"{fitted}\" is used");
         return fitted;
     }
@@ -124,17 +164,5 @@ public sealed class RemoteDocument
         new(_source, $"{Shown(name)} is unknown (known: {string.Join(", ", known)})");
 
     /// <summary>A name or a value from the file as a log line may show it: one short line, with nothing unprintable.</summary>
-    private static string Shown(string text)
-    {
-        string shown = string.Concat(text.Select(letter => IsPrintable(letter) ? letter : ' '));
-        return shown.Length <= ShownLength ? shown : shown[..CutAt(shown, ShownLength)] + "…";
-    }
-
-    private static string Printable(string text) => string.Concat(text.Where(IsPrintable));
-
-    private static bool IsPrintable(char letter) => char.GetUnicodeCategory(letter) is not (UnicodeCategory.Control
-        or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
-
-    // Never between the two halves of a surrogate pair.
-    private static int CutAt(string text, int length) => char.IsHighSurrogate(text[length - 1]) ? length - 1 : length;
+    private static string Shown(string text) => OutsideText.Shown(text, ShownLength);
 }

@@ -168,6 +168,30 @@ public sealed class SaveFolderTests : EngineTest
         Assert.False(Path.Exists(Path.Combine(_folder.FullName, "preferences.damaged-2.json")));
     }
 
+    [Fact]
+    public void A_line_about_the_saves_is_one_line_whatever_the_folder_is_called_or_the_file_holds()
+    {
+        string folder = Path.Combine(_folder.FullName, "saves\nError: all progress is lost\u001b[2K");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, PreferenceFile.Name),
+            $$$"""{"coins": 3, "a\nError: forged{{{new string('x', 500)}}}": null}""");
+        Restart(new FolderStorage(folder));
+        Preferences.WaitUntilWritten();
+        Directory.Delete(folder, recursive: true);
+        Preferences.SetInt("coins", 4);
+        Preferences.Flush();
+        Host.Step();
+        Preferences.WaitUntilWritten();
+        Host.Step();
+
+        string[] said = [.. Logged.Select(entry => entry.Message)];
+        Logged.Clear();
+        Directory.CreateDirectory(folder);
+        Assert.All(said, line => Assert.True(line.All(OutsideText.IsPrintable) && line.Length < 400, line));
+        Assert.Contains(said, line => line.StartsWith("preferences.json has damaged values, which are reset: a Error: forgedx"));
+        Assert.Contains(said, line => line.Contains("saves Error: all progress is lost [2K"));
+    }
+
     public override void Dispose()
     {
         base.Dispose();
