@@ -43,29 +43,20 @@ internal readonly struct View
 
     /// <summary>
     /// How much of a particle of this radius is let through: all of it while it is small in the picture, none once it would
-    /// span most of the picture's width. Near the lens an effect would otherwise blind the player with a slab of colour.
+    /// span most of the picture's width.
     /// </summary>
     public float Clearance(Vector3 centre, float radius) => Clearance(centre, radius, clear: 0.3f, gone: 0.75f);
 
-    /// <summary>
-    /// The same for a model that fades near the lens, by the size of the whole that it is part of. It is whole while it
-    /// spans at most nine tenths of the picture's width, as the biggest plane does where it stops, and gone once it would be
-    /// wider than the picture.
-    /// </summary>
+    /// <summary>The same for a model that fades near the lens, by the size of the whole that it is part of.</summary>
     public float Clearance(MeshRenderer renderer, Vector3 centre, float radius)
     {
         if (!renderer.fadesNearLens) return 1;
         if ((renderer.sceneObject as SceneObject)?.FindInParents<FadesAsOne>() is { } whole) (centre, radius) = whole.WorldSphere;
-        return Clearance(centre, radius, clear: 0.92f, gone: 1.02f);
+        return Clearance(centre, radius, LensFade.WholeClear, LensFade.WholeGone);
     }
 
-    private float Clearance(Vector3 centre, float radius, float clear, float gone)
-    {
-        var depth = DepthOf(centre);
-        if (depth <= radius) return 0;
-        var share = radius / (depth * MathF.Min(Spread.X, Spread.Y));
-        return Maths.Clamp01((gone - share) / (gone - clear));
-    }
+    private float Clearance(Vector3 centre, float radius, float clear, float gone) =>
+        LensFade.Share(DepthOf(centre), radius, MathF.Min(Spread.X, Spread.Y), clear, gone);
 
     public bool Sees(Vector3 centre, float radius)
     {

@@ -25,6 +25,17 @@ public sealed class FadesAsOne : Component
         }
     }
 
+    /// <summary>
+    /// How much of the whole a camera lets through, as its models are drawn; out of the picture, as much as it would let
+    /// through were it turned to face the whole.
+    /// </summary>
+    public float SeenBy(Camera camera, bool inPicture)
+    {
+        var (centre, radius) = WorldSphere;
+        var depth = inPicture ? Vector3.Transform(centre, camera.ViewMatrix).Z : Vector3.Distance(centre, camera.transform.Position);
+        return LensFade.Share(depth, radius, LensFade.HalfSpan(camera), LensFade.WholeClear, LensFade.WholeGone);
+    }
+
     /// <summary>Measures every model under this object, as they stand.</summary>
     public void Fit()
     {

@@ -11,11 +11,14 @@ public static class Prompts
     public static Template Tutorial { get; } = ViewTemplate.Plain(ViewOrder.Tutorial, root =>
     {
         var panel = root.Pill(At.Top(960, 130), Theme.Ink.WithAlpha(0.7f));
+        var fader = panel.sceneObject.Add(new UiGroup { BlocksTaps = false });
         var hint = root.Node("Hint", At.Centre(800, 160), new UiGroup { BlocksTaps = false }).Hidden();
         return new TutorialView
         {
             topPanel = panel.UiRect, topText = panel.Paragraph("", At.Inset(50, 8, 50, 8), Theme.Body + 6),
             topPanelTweenSettings = Once(0.4f, Ease.OutBack, number: PanelDrop),
+            // Its top rests some 225 pixels down, and the HUD's counters reach down to some 170: it is gone before it meets them.
+            topPanelFader = fader, topPanelFadeDistance = 50,
             textPanel = hint, hintText = hint.Paragraph("", At.Fill()),
             round = root.Icon(Icons.Hoop, At.Centre(200, 200)), roundEase = Ease.OutCubic,
             hand = root.Icon(Icons.Hand, At.Centre(170, 170)).Hidden().transform,

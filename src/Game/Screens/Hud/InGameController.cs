@@ -53,6 +53,7 @@ public sealed class InGameController : InputScreenController<InGameView>
     public InGameController ShowHealthBar(bool value) => this.Chain(() => _view.healthBar.sceneObject.SetActive(value));
     public InGameController ShowDamageOverlay(EnemySideEnum side) => this.Chain(() => _view.ShowDamageOverlay(side));
     public ProgressBar GetPlayerHealthBar() => _view.healthBar;
+    public void AddKeptClear(List<Rect> areas) => _view.AddKeptClear(areas);
     public void AddMedal(int kills) => _view.medalsController.AddMedal(kills);
     public void ClearMedals() => _view.medalsController.Clear();
 

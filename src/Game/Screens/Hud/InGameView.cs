@@ -63,6 +63,22 @@ public sealed class InGameView : InputView
             .WithEase(panelsTween.ease).OnComplete(() => stagePanel.sceneObject.SetActive(value));
     }
 
+    /// <summary>
+    /// Adds what the battle's marks keep clear of while the HUD is up: the top bar, from the screen's edge to its lowest
+    /// part, and the buttons and bars below.
+    /// </summary>
+    public void AddKeptClear(List<Rect> areas)
+    {
+        if (!sceneObject.IsActive) return;
+        if (ShownParts(topBar) is { } top)
+        {
+            bool atTop = top.Center.Y > Screen.Center.Y;
+            areas.Add(Rect.Between(new(0f, atTop ? top.Y : 0f), new(Screen.Width, atTop ? Screen.Height : top.Max.Y)));
+        }
+        foreach (var part in (Component[])[weaponButton, weaponReloadButton, secondWeaponLoadProgress, healthBar])
+            if (part.sceneObject.IsActive) areas.Add(Ui.ScreenRectOf(part));
+    }
+
     public void ShowDamageOverlay(EnemySideEnum side)
     {
         var flash = side switch
@@ -112,6 +128,18 @@ public sealed class InGameView : InputView
         weaponReloadButton.Clicked += WhileShown(() => EventReload?.Invoke());
         weaponButton.Clicked += WhileShown(() => EventWeapon?.Invoke());
         weaponButton.Clicked += WhileShown(StopHighlight);
+    }
+
+    private static Rect? ShownParts(Component holder)
+    {
+        Rect? all = null;
+        foreach (var graphic in holder.sceneObject.AllInChildren<UiGraphic>())
+        {
+            if (!graphic.Enabled || graphic.Alpha <= 0f) continue;
+            var rect = Ui.ScreenRectOf(graphic);
+            all = all is { } so ? Rect.Between(Vector2.Min(so.Min, rect.Min), Vector2.Max(so.Max, rect.Max)) : rect;
+        }
+        return all;
     }
 
     private IEnumerator<Wait> HideHitMarker()

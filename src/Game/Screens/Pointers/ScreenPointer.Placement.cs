@@ -10,6 +10,7 @@ public sealed partial class ScreenPointer
     public bool isLeftOut;
 
     private Camera _camera = null!;
+    private ScreenPointerManager? _manager;
     private MeshRenderer? _targetMeshFiler;
     private Routine? _animationRoutine;
     private Side _currentSide = Side.NotPlaced;
@@ -20,6 +21,8 @@ public sealed partial class ScreenPointer
         if (aTarget is null) return;
         (target, _camera, isPassiveTarget, _activeSize) = (aTarget, camera, passiveTarget, defaultActiveSize);
         _targetMeshFiler = aTarget.Find<MeshRenderer>() is { mesh: not null } renderer ? renderer : null;
+        _manager = FindInParents<ScreenPointerManager>();
+        FollowTheTarget(aTarget);
         healthBar?.sceneObject.SetActive(false);
         progressBar?.sceneObject.SetActive(false);
         if (_targetMeshFiler is null) image.Sprite = edgeSprite;
@@ -43,7 +46,7 @@ public sealed partial class ScreenPointer
             return;
         }
 
-        var point = _camera.WorldToScreen(target.Position + (_targetMeshFiler is null ? targetOffset : Vector3.Zero));
+        var point = Anchor();
         // Behind the camera the projection is mirrored, and could put the mark in the middle of an empty view.
         if (point.Z < 0f) point = new Vector3(point.X < Screen.Center.X ? Screen.Width : 0f, Screen.Center.Y, 0f);
         var side = point.X <= 0f ? Side.Left : point.X >= Screen.Width ? Side.Right : Side.OnScreen;
@@ -51,6 +54,20 @@ public sealed partial class ScreenPointer
         if (side == Side.OnScreen && _targetMeshFiler is not null) FrameTheMesh(_targetMeshFiler);
         if (active) (isLeftOut, isRightOut) = (side == Side.Left, side == Side.Right);
         transform.Position = Vector2.Clamp(point.XY, Vector2.Zero, Screen.Size).WithZ();
+        KeepClear(_manager?.KeptClear ?? []);
+    }
+
+    // Close up, the offset above a small target would lift its arrow far into the empty sky: it stands at most its own
+    // height above the target.
+    private Vector3 Anchor()
+    {
+        var point = _camera.WorldToScreen(target!.Position);
+        if (_targetMeshFiler is not null || targetOffset == Vector3.Zero) return point;
+        var lifted = _camera.WorldToScreen(target.Position + targetOffset);
+        var rise = lifted.XY - point.XY;
+        float most = image.UiRect.Height;
+        if (point.Z > 0f && rise.Length() > most) lifted = (point.XY + rise.Normalized * most).WithZ(lifted.Z);
+        return lifted;
     }
 
     private void FrameTheMesh(MeshRenderer holder)

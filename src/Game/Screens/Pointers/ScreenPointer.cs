@@ -75,7 +75,11 @@ public sealed partial class ScreenPointer : UiComponent
         image.TweenAlpha(_originAlpha, animateTween.duration).From(0f).WithEase(animateTween.ease);
     }
 
-    protected override void OnCreate() => _originAlpha = image.Alpha;
+    protected override void OnCreate()
+    {
+        _originAlpha = image.Alpha;
+        _fader = sceneObject.Find<UiGroup>() ?? sceneObject.Add(new UiGroup { BlocksTaps = false });
+    }
     protected override void OnEnable() => CameraRig.Updated += Place;
 
     protected override void OnDisable()

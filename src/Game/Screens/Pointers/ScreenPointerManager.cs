@@ -1,3 +1,6 @@
+using Kelmoor.Core;
+using Korvane;
+
 /// <summary>
 /// Owns the pointers of tracked targets. A call about a target acts on the first pointer made for it, if there is one.
 /// </summary>
@@ -16,6 +19,10 @@ public sealed class ScreenPointerManager : Component
     private bool _leftGradientShowed, _rightGradientShowed;
     private Vector2 _pointerSize, _pointerActiveSize;
     private float _pointerAlpha;
+    private readonly List<Rect> _keptClear = [];
+
+    /// <summary>Where the HUD stands, which the marks keep clear of.</summary>
+    public IReadOnlyList<Rect> KeptClear => _keptClear;
 
     /// <summary>A passive pointer never lights the warning along the screen's edge.</summary>
     public void CreatePointer(Transform target, bool passiveTarget)
@@ -71,6 +78,8 @@ public sealed class ScreenPointerManager : Component
     {
         // A pointer whose target has gone destroys itself, and would otherwise keep its edge lit.
         _pointers.RemoveAll(static pointer => pointer.IsDestroyed);
+        _keptClear.Clear();
+        KelEngine.Get<Menu>()?.GetController<InGameController>()?.AddKeptClear(_keptClear);
         ShowGradients(
             _pointers.Exists(static pointer => pointer is { isPassiveTarget: false, isLeftOut: true }),
             _pointers.Exists(static pointer => pointer is { isPassiveTarget: false, isRightOut: true }));

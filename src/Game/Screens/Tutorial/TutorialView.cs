@@ -11,6 +11,13 @@ public sealed partial class TutorialView : Component
 
     /// <summary>The panel is shown at a height of this number, and hidden at its negative.</summary>
     public TweenSettings topPanelTweenSettings = new();
+
+    /// <summary>
+    /// Fades the panel as it leaves its line, gone by the time it has risen by <see cref="topPanelFadeDistance"/>: it slides
+    /// up under the HUD's top bar, whose words it must not cross.
+    /// </summary>
+    public UiGroup? topPanelFader;
+    public float topPanelFadeDistance = 100f;
     public UiLabel hintText = null!;
     public UiGroup textPanel = null!;
     public UiImage round = null!;
@@ -97,6 +104,14 @@ public sealed partial class TutorialView : Component
     {
         round.sceneObject.SetActive(false);
         HideTopText();
+    }
+
+    // After the slide has moved the panel in this frame.
+    protected override void OnLateFrame()
+    {
+        float shown = topPanelTweenSettings.floatValue;
+        float risen = (topPanel.AnchoredPosition.Y - shown) * -MathF.Sign(shown);
+        topPanelFader?.Alpha = 1f - risen / topPanelFadeDistance;
     }
 
     private static void Put(Component part, Vector3 position, Vector2 offset)

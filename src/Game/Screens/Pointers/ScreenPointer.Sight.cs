@@ -1,0 +1,59 @@
+using Korvane;
+
+// A mark shows no more of itself than is seen of its target, and stands clear of the HUD.
+public sealed partial class ScreenPointer
+{
+    private FadesAsOne? _whole;
+    private Transform? _growing;
+    private UiGroup _fader = null!;
+
+    /// <summary>Round the mark and the bars that it carries, on the screen.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var rect = Ui.ScreenRectOf(image);
+            foreach (var bar in (ProgressBar?[])[healthBar, progressBar])
+                if (bar is { sceneObject.IsActive: true }) rect = Enclose(rect, Ui.ScreenRectOf(bar));
+            return rect;
+        }
+    }
+
+    /// <summary>
+    /// How much of its target can be seen: none while it is not drawn, and of a plane as much as the lens lets through and as
+    /// far as it has grown into view. An edge arrow stands for a plane as it would be seen in the picture.
+    /// </summary>
+    public float TargetSeen
+    {
+        get
+        {
+            if (target is not { sceneObject.IsActive: true }) return 0f;
+            float seen = _whole is null ? 1f : _whole.sceneObject.IsActive ? _whole.SeenBy(_camera, _currentSide == Side.OnScreen) : 0f;
+            return seen * (_growing is null ? 1f : Maths.Clamp01(_growing.LocalScale.X));
+        }
+    }
+
+    /// <summary>What the player sees of the mark: its own alpha, as far as its target is seen.</summary>
+    public float ShownAlpha => image.Enabled ? image.Alpha * _fader.Alpha : 0f;
+
+    private void FollowTheTarget(Transform aTarget)
+    {
+        _whole = aTarget.FindInParents<FadesAsOne>();
+        _growing = aTarget.FindInParents<PlaneMaster>()?.transform;
+    }
+
+    // A frame moved off its target would frame nothing: it fades out as it leaves, gone once moved by half its size.
+    private void KeepClear(IReadOnlyList<Rect> areas)
+    {
+        _fader.Alpha = TargetSeen;
+        if (areas.Count == 0) return;
+        var mark = ScreenRect;
+        var shift = MarkPlacement.ClearOf(mark, areas);
+        if (shift == Vector2.Zero) return;
+        transform.Position += shift.WithZ();
+        if (_currentSide == Side.OnScreen && _targetMeshFiler is not null)
+            _fader.Alpha *= Maths.Clamp01(1f - 2f * shift.Length() / MathF.Min(mark.Width, mark.Height));
+    }
+
+    private static Rect Enclose(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+}

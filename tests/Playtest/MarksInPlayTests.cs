@@ -1,0 +1,119 @@
+using Upgrades = Korvane.Content.Upgrades;
+using Korvane.Playtest;
+using Vantrel.UI;
+
+namespace Korvane.Tests;
+
+/// <summary>The marks on targets and the prompts, frame by frame over the shipped levels as they are played.</summary>
+public sealed class MarksInPlayTests
+{
+    private const float Faint = 0.02f;
+
+    public static TheoryData<UpgradeNameEnum, int, int> Runs => new()
+    {
+        // The first eight levels fly both kinds of level and meet every kind of enemy, with what the player buys.
+        { UpgradeNameEnum.Weapon, -1, 8 },
+        // The first three, an air level in two sceneries and a bombing run, with each of the other guns chosen.
+        { UpgradeNameEnum.Weapon, 1, 3 }, { UpgradeNameEnum.Weapon, 2, 3 }, { UpgradeNameEnum.Weapon, 3, 3 },
+        { UpgradeNameEnum.SecondWeapon, 1, 3 },
+    };
+
+    [Theory, MemberData(nameof(Runs))]
+    public void Marks_show_no_more_than_is_seen_of_their_target_and_neither_they_nor_a_moving_prompt_cover_the_hud(
+        UpgradeNameEnum line, int item, int levels)
+    {
+        using var session = new Session(seed: 3);
+        var player = new Player(session);
+        var faults = new List<string>();
+        var seen = new HashSet<string>();
+        session.Stepped += () => Check(session, faults, seen);
+        session.Boot();
+        if (item >= 0)
+        {
+            Upgrades.All.Value.SetSelected((int)line, item);
+            player.Shopper.KeepsChoice = true;
+        }
+        session.Attempt(() => Campaign.Win(session, player, levels, TextWriter.Null));
+
+        Assert.True(session.Faults.Count == 0, string.Join('\n', session.Faults));
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, the first:\n{string.Join('\n', faults.Take(12))}");
+        Assert.Equal(levels, session.Won);
+        // Rammers, which fly at the lens, come in the longer run.
+        HashSet<string> expected = levels < 8 ? ["growing mark", "moving prompt"] : ["fading mark", "growing mark", "moving prompt"];
+        Assert.Superset(expected, seen);
+    }
+
+    private static void Check(Session session, List<string> faults, HashSet<string> seen)
+    {
+        if (Sight.Place != Place.Battle || Camera.Main is not { } camera) return;
+        Ui.UpdateLayout();
+        string when = $"level {Sight.Level} at {session.Seconds:0.00} s";
+        var hud = Sight.View<InGameView>();
+        var kept = hud.sceneObject.IsActive ? HudRects(hud) : [];
+
+        foreach (var mark in Scenes.FindAll<ScreenPointer>())
+        {
+            if (mark.target is not { } target) continue;
+            float shown = Drawn(mark.image), enemy = Seen(target, camera, IsOnScreen(mark));
+            if (enemy is > 0.05f and < 0.9f) seen.Add(target.FindInParents<PlaneMaster>()?.transform.LocalScale.X < 1f
+                ? "growing mark" : "fading mark");
+            if (shown > enemy + 0.05f) faults.Add($"{target.sceneObject.Path} is marked at {shown:0.00} but seen at {enemy:0.00}, {when}");
+
+            // An arrow over a target points down at it from close by, not from the empty sky far above it.
+            if (shown > Faint && mark.image.Sprite == mark.edgeSprite && IsOnScreen(mark)
+                && camera.WorldToScreen(target.Position) is { Z: > 0f } under
+                && Vector2.Distance(under.XY, mark.transform.Position.XY) > 1.5f * Ui.ScreenRectOf(mark.image).Height)
+                faults.Add($"The arrow of {target.sceneObject.Path} at {mark.transform.Position} stands far from it at {under}, {when}");
+
+            foreach (var part in mark.sceneObject.AllInChildren<UiGraphic>().Where(part => Drawn(part) > Faint))
+            {
+                var rect = Ui.ScreenRectOf(part);
+                foreach (var (name, area) in kept.Where(area => Overlap(rect, area.Rect)))
+                    faults.Add($"{part.sceneObject.Path} of {target.sceneObject.Path} at {rect} covers {name} at {area}, {when}");
+            }
+        }
+
+        var panel = Scenes.FindAll<TutorialView>().Single().topPanel;
+        var place = Menu.Require<TutorialController>().TopTextPlace;
+        if (place is not var (now, rest) || MathF.Abs(now.Y - rest.Y) < 1f || Drawn(panel.Find<UiGraphic>()!) <= Faint) return;
+        seen.Add("moving prompt");
+        foreach (var label in Scenes.FindAll<UiLabel>())
+        {
+            if (label.FindInParents<TutorialView>() is not null || label.Text.Length == 0 || Drawn(label) <= Faint) continue;
+            var rect = Ui.ScreenRectOf(label);
+            if (Overlap(rect, now)) faults.Add($"The moving prompt at {now} crosses \"{label.Text}\" at {rect}, {when}");
+        }
+    }
+
+    // What the player sees of a target: nothing while it is not drawn, and of a plane as much as the lens lets through, as far
+    // as it has grown into view. Off the screen, as it would be seen turned towards.
+    private static float Seen(Transform target, Camera camera, bool inPicture)
+    {
+        if (!target.sceneObject.IsActive) return 0f;
+        float grown = target.FindInParents<PlaneMaster>() is { } plane ? Maths.Clamp01(plane.transform.LocalScale.X) : 1f;
+        return target.FindInParents<FadesAsOne>() is { } whole
+            ? whole.sceneObject.IsActive ? whole.SeenBy(camera, inPicture) * grown : 0f : grown;
+    }
+
+    private static bool IsOnScreen(ScreenPointer mark) => mark.transform.Position.X is > 1f and < Screen.Width - 1f;
+
+    private static (string, Rect Rect)[] HudRects(InGameView hud) =>
+    [
+        .. hud.topBar.sceneObject.AllInChildren<UiGraphic>().Where(part => Drawn(part) > Faint)
+            .Select(part => (part.sceneObject.Name, Ui.ScreenRectOf(part))),
+        .. ((UiButton[])[hud.weaponButton, hud.weaponReloadButton, hud.settingsButton])
+            .Where(button => button.sceneObject.IsActive).Select(button => (button.sceneObject.Name, Ui.ScreenRectOf(button))),
+    ];
+
+    private static float Drawn(UiGraphic graphic)
+    {
+        if (!graphic.Enabled || !graphic.sceneObject.IsActive) return 0f;
+        float alpha = graphic.Alpha;
+        for (var node = graphic.transform; node is not null; node = node.Parent)
+            foreach (var group in node.sceneObject.Components.OfType<UiGroup>())
+                if (group.Enabled) alpha *= group.Alpha;
+        return alpha;
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.Intersect(b).Size is { X: > 1f, Y: > 1f };
+}
