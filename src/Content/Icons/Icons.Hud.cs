@@ -40,6 +40,10 @@ public static partial class Icons
     public static Sprite EdgeLeft { get; } = Fade("edge_left", at => Edge(at.X, at.Y));
     public static Sprite EdgeRight { get; } = Fade("edge_right", at => Edge(100f - at.X, at.Y));
 
+    /// <summary>A glow that hugs the edge and is all but gone a third of the way in.</summary>
+    public static Sprite GlowLeft { get; } = Fade("glow_left", at => Glowing(at.X, at.Y));
+    public static Sprite GlowRight { get; } = Fade("glow_right", at => Glowing(100f - at.X, at.Y));
+
     public static Sprite FadeUp { get; } = Fade("fade_up", at => Soft(at.Y / 100f));
 
     // The rim keeps a mark readable against cloud and sea alike.
@@ -50,6 +54,12 @@ public static partial class Icons
         Icon(name, p => p.Fill(Everywhere, Ink.Fade(alphaAt)), pixels);
 
     private static float Edge(float inwards, float along) => Soft(1f - new Vector2(inwards / 100f, (along - 50f) / 56f).Length());
+
+    private static float Glowing(float inwards, float along)
+    {
+        float near = 1f - inwards / 100f;
+        return near * near * near * Soft((50f - MathF.Abs(along - 50f)) / 30f);
+    }
 
     private static float FromMiddle(Vector2 point) => Vector2.Distance(point, new Vector2(50f)) / 50f;
 

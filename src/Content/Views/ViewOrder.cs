@@ -4,6 +4,7 @@ namespace Korvane.Content;
 public enum ViewOrder
 {
     HealthBars = 1,
+    DamageFlash,
     Pointers,
     TouchStick,
     InGame,

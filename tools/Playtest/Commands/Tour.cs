@@ -29,6 +29,7 @@ public sealed partial class Tour(Session session, string folder)
             VisitEffects(album);
             FallBesideATarget(album);
             VisitGuns(album);
+            VisitMarkers(album);
             Campaign.Win(session, _player, Sight.Levels.Length, TextWriter.Null);
             VisitHangar(album);
             VisitDebugTools(album);

@@ -14,9 +14,9 @@ public static class Hud
         var view = new InGameView
         {
             tapHandler = root.Node("Drags", At.Fill(), new TapHandler()).With(new UiTapArea()),
-            damageOverlay = root.Image(Icons.Vignette, At.Fill(), Theme.Danger),
-            damageOverlayLeft = root.Image(Icons.EdgeLeft, ScreenPointers.Edge(0f), Theme.Danger),
-            damageOverlayRight = root.Image(Icons.EdgeRight, ScreenPointers.Edge(1f), Theme.Danger),
+            damageOverlay = Flash(root, Icons.Vignette, At.Fill()),
+            damageOverlayLeft = Flash(root, Icons.GlowLeft, ScreenPointers.Edge(0f)),
+            damageOverlayRight = Flash(root, Icons.GlowRight, ScreenPointers.Edge(1f)),
             damageShowTween = Once(0.05f, Ease.OutQuad, number: 0.6f), damageHideTween = Once(0.35f, Ease.InQuad, delay: 0.05f),
             medalsController = MedalStrip(root), weaponReloader = Reloader(root),
         };
@@ -43,6 +43,14 @@ public static class Hud
             }),
         };
     });
+
+    // Under the marks, so that a hit never hides the enemy's mark that the player is after.
+    private static UiImage Flash(UiRect root, Sprite glow, At at)
+    {
+        var flash = root.Image(glow, at, Theme.Danger);
+        flash.sceneObject.Add(new UiCanvas { SortOrder = (int)ViewOrder.DamageFlash });
+        return flash;
+    }
 
     private static void AddAim(UiRect root, InGameView view)
     {

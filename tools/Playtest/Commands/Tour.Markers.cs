@@ -1,0 +1,70 @@
+using Vantrel.UI;
+
+namespace Korvane.Playtest;
+
+// The marks as they fly: over an enemy that fades near the lens while the plane is low on health, beside the HUD's top bar
+// and under the damage flash; and the prompt on its way out past the counters.
+public sealed partial class Tour
+{
+    private const float WaitForMarks = 30f;
+    private const int LevelsToSeeMarks = 4;
+
+    private void VisitMarkers(Album album)
+    {
+        for (int won = session.Won + LevelsToSeeMarks; session.Won < won;)
+        {
+            _player.PlayUntil(() => Sight.Place == Place.Battle && Sight.Flow.player is { weapon.isActive: true });
+            if (Sight.FacesTail && WatchMarkers(album)) return;
+            Campaign.Fight(session, _player, TextWriter.Null);
+        }
+        throw new StallException($"no marks were seen in {LevelsToSeeMarks} levels");
+    }
+
+    private bool WatchMarkers(Album album)
+    {
+        var player = Sight.Flow.player!;
+        player.CallEventDamage(player.health - player.maxHealth / 4, null);
+        if (!WaitFor(() => Marks().Any(mark => mark.TargetSeen is > 0.05f and < 0.8f))) return false;
+        album.Take("markers low health enemy fading", isPlay: true);
+
+        if (!WaitFor(() => Marks().Any(IsByTheTopBar))) return false;
+        album.Take("markers by the top bar", isPlay: true);
+
+        var hud = Menu.Require<InGameController>();
+        foreach (var side in (EnemySideEnum[])[EnemySideEnum.Left, EnemySideEnum.Right])
+        {
+            hud.ShowDamageOverlay(side);
+            session.Wait(0.05f);
+            album.Take($"markers damage flash {side}", isPlay: true);
+            session.Wait(0.5f);
+        }
+
+        const float Shown = 1.5f;
+        var tutorial = Menu.Require<TutorialController>();
+        tutorial.ShowTopText(Localization.Get("Tutorial/BulletDamage"), Shown);
+        // It starts on its way out once it has been shown for its time.
+        session.Wait(Shown - HeadlessHost.FrameSeconds);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            session.Step();
+            album.Take($"markers we're hit prompt leaving frame {frame}", isPlay: true);
+        }
+        return Sight.Place == Place.Battle;
+    }
+
+    private bool WaitFor(Func<bool> isSeen)
+    {
+        float giveUp = session.Seconds + WaitForMarks;
+        bool seen = false;
+        _player.PlayUntil(() => Sight.Place != Place.Battle || session.Seconds > giveUp || (seen = isSeen()));
+        return seen && Sight.Place == Place.Battle;
+    }
+
+    private static IEnumerable<ScreenPointer> Marks() =>
+        Scenes.FindAll<ScreenPointer>().Where(mark => mark is { sceneObject.IsActive: true, ShownAlpha: > 0.2f });
+
+    // Where the target would put it, were the top bar not in the way.
+    private static bool IsByTheTopBar(ScreenPointer mark) =>
+        mark.target is { } target && Camera.Main!.WorldToScreen(target.Position) is { Z: > 0f } seen
+        && seen.X is > 0f and < Screen.Width && seen.Y > Screen.Height - 260f;
+}
