@@ -7,7 +7,7 @@ namespace Korvane.Desktop;
 internal sealed record LaunchOptions(string SaveFolder, string? RemoteConfigFile, bool Debug)
 {
     /// <summary>Reads the command line and runs the game with it, or prints the help. Gives the exit code.</summary>
-    public static int Run(string[] arguments, Action<LaunchOptions> play)
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
         var saveFolder = new Option<string>("--save-dir")
         {

@@ -19,7 +19,8 @@ internal static class Program
         }
     }
 
-    private static void Play(LaunchOptions options)
+    // Gives 1 when the progress could not be saved as the game closed, which has been said.
+    private static int Play(LaunchOptions options)
     {
         Log.Written += Print;
 
@@ -35,7 +36,7 @@ internal static class Program
         RemoteRecords.Overrides = remoteOverrides;
         GameContent.Boot();
         window.Run();
-        World.Stop();
+        return World.Stop() ? 0 : 1;
     }
 
     private static void Print(LogEntry entry)

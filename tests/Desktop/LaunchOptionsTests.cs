@@ -19,7 +19,11 @@ public sealed class LaunchOptionsTests : IDisposable
     public void A_command_line_that_cant_be_used_is_named_in_one_line_and_nothing_is_played(string[] given, string expected)
     {
         var played = false;
-        var error = Assert.Throws<StartupException>(() => LaunchOptions.Run(given, _ => played = true));
+        var error = Assert.Throws<StartupException>(() => LaunchOptions.Run(given, _ =>
+        {
+            played = true;
+            return 0;
+        }));
         Assert.Equal($"{expected} See --help.", error.Message);
         Assert.False(played);
     }

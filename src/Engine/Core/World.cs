@@ -26,12 +26,16 @@ public static class World
         Preferences.Open(host.Storage);
     }
 
-    /// <summary>Saves, and forgets everything. No step runs: as at a process's end, objects are simply left behind.</summary>
-    public static void Stop()
+    /// <summary>
+    /// Saves, and forgets everything. No step runs: as at a process's end, objects are simply left behind. False when the
+    /// progress could not be saved, which has been said.
+    /// </summary>
+    public static bool Stop()
     {
-        if (_host is not null) Preferences.Close();
+        bool saved = _host is null || Preferences.Close();
         for (int i = 0; i < Resets.Count; i++) Resets[i]();
         _host = null;
+        return saved;
     }
 
     public static void Frame(float elapsedSeconds)

@@ -53,11 +53,15 @@ public sealed class FolderStorage(string folder) : IStorage
         else File.Move(PathOf(from), PathOf(to), overwrite: true);
     }
 
-    public IDisposable? Claim(string name)
+    public IClaim? Claim(string name)
     {
+        string path = PathOf(name);
+        // The folder may have been deleted while the game ran: it is made again, as at the start.
+        Directory.CreateDirectory(_folder);
+        if (Directory.Exists(path)) throw new IOException($"{path} is a folder, not a file.");
         try
         {
-            return new FileStream(PathOf(name), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new HeldFile(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), path);
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {

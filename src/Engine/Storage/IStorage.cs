@@ -32,11 +32,13 @@ public interface IStorage
     /// Holds the named file for this process until the result is disposed, so that two processes never write over each
     /// other. Null when another process holds it.
     /// </summary>
-    IDisposable? Claim(string name) => Unclaimed.Instance;
+    IClaim? Claim(string name) => Unclaimed.Instance;
 
-    private sealed class Unclaimed : IDisposable
+    private sealed class Unclaimed : IClaim
     {
         public static readonly Unclaimed Instance = new();
+
+        public bool IsStillHeld => true;
 
         public void Dispose()
         {

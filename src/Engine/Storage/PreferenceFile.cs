@@ -14,7 +14,7 @@ internal sealed class PreferenceFile
 
     private readonly IStorage _storage;
     private readonly SaveWriter _writer;
-    private IDisposable? _claim;
+    private readonly SaveFolderClaim _claim;
     private bool _failureReported;
 
     // Nothing is written: another copy of the game has the folder, or a file that could not be used could not be moved out
@@ -30,7 +30,9 @@ internal sealed class PreferenceFile
 
     // The writer and the main thread both set files aside, each under a name that the other must not take at once.
     private readonly Lock _asideGate = new();
-    private readonly ConcurrentQueue<string> _setAsideByTheWriter = new();
+
+    // What the writer has to say, the files it set aside and what became of the claim, said by the main thread.
+    private readonly ConcurrentQueue<string> _saidByTheWriter = new();
 
     // The file that the preferences were read from, as it was, and where a copy of it is kept once one is asked for.
     private (string Name, string Text)? _found;
@@ -39,6 +41,7 @@ internal sealed class PreferenceFile
     public PreferenceFile(IStorage storage)
     {
         _storage = storage;
+        _claim = new SaveFolderClaim(storage, ClaimName, _saidByTheWriter.Enqueue);
         _writer = new SaveWriter(Write, inBackground: storage.WaitsForTheDisk);
     }
 
@@ -68,13 +71,23 @@ internal sealed class PreferenceFile
         return new(StringComparer.Ordinal);
     }
 
-    /// <summary>Waits until every save asked for is written, says how it went, and lets another copy have the folder.</summary>
-    public void Close()
+    /// <summary>
+    /// Waits until every save asked for is written, tries the last once more if it failed, says how it went, and lets
+    /// another copy have the folder. False when the last progress is not on the storage.
+    /// </summary>
+    public bool Close()
     {
         WaitUntilWritten();
-        ReportWritten();
-        _claim?.Dispose();
-        _claim = null;
+        var failure = Report(_writer.TakeOutcomes(out _), holdingBackTheLast: true);
+        // A disk that failed once may take it now; a folder that another copy has taken is not tried again.
+        if (failure is { SourceException: not SaveFolderClaim.TakenException } && _writer.PutAgain())
+        {
+            WaitUntilWritten();
+            failure = Report(_writer.TakeOutcomes(out _), atExit: true);
+        }
+        else if (failure is not null) Report([failure]);
+        _claim.Dispose();
+        return failure is null || _writesNothing;
     }
 
     /// <summary>Returns once every save asked for is written, or has failed; what happened is said by the next report.</summary>
@@ -95,21 +108,37 @@ internal sealed class PreferenceFile
     /// Says, on the main thread, whether the saves written since the last call failed: once until one succeeds again. True
     /// when the last of them failed and no later one is on its way, so that what it held is still unsaved.
     /// </summary>
-    public bool ReportWritten()
+    public bool ReportWritten() => Report(_writer.TakeOutcomes(out bool busy)) is not null && !busy;
+
+    /// <summary>Says the failures among the outcomes, but the last where it is held back; gives the last if it failed.</summary>
+    private ExceptionDispatchInfo? Report(ExceptionDispatchInfo?[] outcomes, bool holdingBackTheLast = false,
+        bool atExit = false)
     {
-        while (_setAsideByTheWriter.TryDequeue(out var said)) Say(LogLevel.Warning, said);
-        var outcomes = _writer.TakeOutcomes(out bool busy);
-        foreach (var failure in outcomes)
+        while (_saidByTheWriter.TryDequeue(out var said)) Say(LogLevel.Warning, said);
+        for (int i = 0; i < outcomes.Length - (holdingBackTheLast ? 1 : 0); i++)
         {
+            var failure = outcomes[i];
             if (failure is null) _failureReported = false;
             else if (failure.SourceException is not (IOException or UnauthorizedAccessException)) failure.Throw();
+            else if (failure.SourceException is SaveFolderClaim.TakenException)
+            {
+                if (_writesNothing) continue;
+                _writesNothing = true;
+                Say(LogLevel.Warning, $"{ClaimName} was removed while the game ran, and another copy of the game has taken "
+                    + "it, so this one saves nothing more: the progress of the other is kept.");
+            }
+            else if (atExit)
+            {
+                Say(LogLevel.Error, "Progress could not be saved as the game closed, nor when tried again; the last save is "
+                    + $"kept. {failure.SourceException.Message}");
+            }
             else if (!_failureReported)
             {
                 Say(LogLevel.Error, $"Progress could not be saved; the last save is kept. {failure.SourceException.Message}");
                 _failureReported = true;
             }
         }
-        return outcomes is [.., not null] && !busy;
+        return outcomes is [.., { } last] ? last : null;
     }
 
     /// <summary>
@@ -149,18 +178,13 @@ internal sealed class PreferenceFile
 
     private void Claim()
     {
-        try
+        if (!_claim.Hold())
         {
-            _claim = _storage.Claim(ClaimName);
-            if (_claim is not null) return;
             _writesNothing = true;
             Log.Warning($"The save folder is in use by another copy of the game ({ClaimName} is held), so this one saves "
                 + "nothing: the progress of the other is kept.");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A folder that can't be written to: each save will say so.
-        }
+        while (_saidByTheWriter.TryDequeue(out var said)) Say(LogLevel.Warning, said);
     }
 
     /// <summary>The entries of the file; null when it is missing, or can't be used, which the trouble then says.</summary>
@@ -222,6 +246,7 @@ internal sealed class PreferenceFile
     // main thread's but the spared backup, and says what it sets aside through the main thread.
     private void Write(string text)
     {
+        if (!_claim.Hold()) throw new SaveFolderClaim.TakenException();
         ClearTheWay(DraftName);
         _storage.Write(DraftName, text);
         ClearTheWay(Name);
@@ -245,7 +270,7 @@ internal sealed class PreferenceFile
         try
         {
             string aside = PutAside(aside => _storage.Move(name, aside));
-            _setAsideByTheWriter.Enqueue($"{name} {problem}, and was set aside as {aside} so that saving goes on.");
+            _saidByTheWriter.Enqueue($"{name} {problem}, and was set aside as {aside} so that saving goes on.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -89,11 +89,14 @@ public static class Preferences
     /// <summary>Returns once every save asked for is on the storage, or has failed, which the next frame says.</summary>
     internal static void WaitUntilWritten() => _file?.WaitUntilWritten();
 
-    /// <summary>Writes what has changed, waits until it is on the storage, and lets go of the storage.</summary>
-    internal static void Close()
+    /// <summary>
+    /// Writes what has changed, waits until it is on the storage, and lets go of the storage. False when the progress
+    /// could not be saved, which has been said.
+    /// </summary>
+    internal static bool Close()
     {
         WriteChanges();
-        _file?.Close();
+        return _file?.Close() ?? true;
     }
 
     private static T Get<T>(string key, T fallback) => _entries.GetValueOrDefault(key) is T value ? value : fallback;

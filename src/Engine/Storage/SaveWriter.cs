@@ -13,11 +13,14 @@ internal sealed class SaveWriter(Action<string> write, bool inBackground)
     private string? _waiting;
     private bool _busy;
 
+    // The newest text given, while its write has failed: no later one is on its way to take its place.
+    private string? _unwritten;
+
     public void Put(string text)
     {
         if (!inBackground)
         {
-            _outcomes.Enqueue(Attempt(text));
+            Finish(text, Attempt(text));
             return;
         }
         lock (_gate)
@@ -38,6 +41,15 @@ internal sealed class SaveWriter(Action<string> write, bool inBackground)
         }
     }
 
+    /// <summary>Gives the newest text again where its write failed, as a disk may take it the second time; false if none.</summary>
+    public bool PutAgain()
+    {
+        string? text;
+        lock (_gate) text = _unwritten;
+        if (text is not null) Put(text);
+        return text is not null;
+    }
+
     /// <summary>How each write since the last call ended, oldest first: null for one that was written, else its error.</summary>
     public ExceptionDispatchInfo?[] TakeOutcomes(out bool busy)
     {
@@ -54,13 +66,13 @@ internal sealed class SaveWriter(Action<string> write, bool inBackground)
     private void WriteAll()
     {
         ExceptionDispatchInfo? outcome = null;
-        for (bool first = true; ; first = false)
+        string? text = null;
+        while (true)
         {
-            string text;
             // The outcome is kept in the same step as the next text is taken, so that one seen while not busy is the last.
             lock (_gate)
             {
-                if (!first) _outcomes.Enqueue(outcome);
+                if (text is not null) Finish(text, outcome);
                 if (_waiting is null)
                 {
                     _busy = false;
@@ -72,6 +84,12 @@ internal sealed class SaveWriter(Action<string> write, bool inBackground)
             }
             outcome = Attempt(text);
         }
+    }
+
+    private void Finish(string text, ExceptionDispatchInfo? outcome)
+    {
+        _outcomes.Enqueue(outcome);
+        _unwritten = outcome is null ? null : text;
     }
 
     // Every error is kept, to be dealt with on the main thread: the log and the rest of the engine live there.

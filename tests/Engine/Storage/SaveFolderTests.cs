@@ -108,9 +108,9 @@ public sealed class SaveFolderTests : EngineTest
         Assert.Equal((2, emoji), (Preferences.GetInt("coins"), Preferences.GetText("name")));
         Preferences.SetInt("coins", 3);
         Preferences.SetText("name", emoji + emoji);
-        World.Stop();
-        ExpectError("Progress could not be saved; the last save is kept. It would take 8,000,030 bytes, more than the "
-            + "4,194,304 that can be read back.");
+        Assert.False(World.Stop());
+        ExpectError("Progress could not be saved as the game closed, nor when tried again; the last save is kept. It would "
+            + "take 8,000,030 bytes, more than the 4,194,304 that can be read back.");
 
         Restart(new FolderStorage(_folder.FullName));
         Assert.Equal((2, emoji), (Preferences.GetInt("coins"), Preferences.GetText("name")));
@@ -177,7 +177,9 @@ public sealed class SaveFolderTests : EngineTest
             $$$"""{"coins": 3, "a\nError: forged{{{new string('x', 500)}}}": null}""");
         Restart(new FolderStorage(folder));
         Preferences.WaitUntilWritten();
+        // A file where the folder was: it can't be made again, and the save fails.
         Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "");
         Preferences.SetInt("coins", 4);
         Preferences.Flush();
         Host.Step();
@@ -186,15 +188,75 @@ public sealed class SaveFolderTests : EngineTest
 
         string[] said = [.. Logged.Select(entry => entry.Message)];
         Logged.Clear();
+        File.Delete(folder);
         Directory.CreateDirectory(folder);
         Assert.All(said, line => Assert.True(line.All(OutsideText.IsPrintable) && line.Length < 400, line));
         Assert.Contains(said, line => line.StartsWith("preferences.json has damaged values, which are reset: a Error: forgedx"));
         Assert.Contains(said, line => line.Contains("saves Error: all progress is lost [2K"));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_lock_lost_while_the_game_runs_is_taken_again_before_the_next_save_unless_another_copy_has_it(
+        bool wholeFolder, bool otherCopy)
+    {
+        string lockPath = Path.Combine(_folder.FullName, "preferences.lock");
+        Restart(new FolderStorage(_folder.FullName));
+        Save("coins", 550);
+        if (wholeFolder) _folder.Delete(recursive: true);
+        else File.Delete(lockPath);
+
+        var other = new FolderStorage(_folder.FullName);
+        using var taken = otherCopy ? other.Claim("preferences.lock") : null;
+        if (otherCopy) other.Write(PreferenceFile.Name, "{\"coins\": 20}");
+        Save("coins", 600);
+        Save("coins", 650);
+        ExpectWarning(otherCopy
+            ? "preferences.lock was removed while the game ran, and another copy of the game has taken it, so this one saves "
+                + "nothing more: the progress of the other is kept."
+            : "preferences.lock was removed while the game ran, or the save folder with it; this copy holds it again and goes "
+                + "on saving.");
+        Assert.DoesNotContain(Logged, entry => entry.Level >= LogLevel.Warning);
+
+        // Held again, as it was from the start.
+        if (!otherCopy) Assert.Null(other.Claim("preferences.lock"));
+
+        Assert.True(World.Stop());
+        Assert.Contains(otherCopy ? "\"coins\": 20" : "\"coins\": 650", File.ReadAllText(Main));
+    }
+
+    [Fact]
+    public void A_lock_that_cant_be_taken_is_said_once_the_saves_go_on_and_it_is_taken_once_it_can_be()
+    {
+        string lockPath = Path.Combine(_folder.FullName, "preferences.lock");
+        Directory.CreateDirectory(lockPath);
+        Restart(new FolderStorage(_folder.FullName));
+        ExpectWarning($"preferences.lock can't be taken ({lockPath} is a folder, not a file.), so nothing keeps another copy "
+            + "of the game from saving over this one's progress.");
+        Save("coins", 3);
+        Assert.Contains("\"coins\": 3", File.ReadAllText(Main));
+
+        Directory.Delete(lockPath);
+        Save("coins", 4);
+        Assert.DoesNotContain(Logged, entry => entry.Level >= LogLevel.Warning);
+        Assert.Null(new FolderStorage(_folder.FullName).Claim("preferences.lock"));
+    }
+
     public override void Dispose()
     {
         base.Dispose();
         _folder.Delete(recursive: true);
+    }
+
+    private void Save(string key, int value)
+    {
+        Preferences.SetInt(key, value);
+        Preferences.Flush();
+        Host.Step();
+        Preferences.WaitUntilWritten();
+        Host.Step();
     }
 }

@@ -58,6 +58,7 @@ public sealed class SlowDiskSaveTests : EngineTest
             Preferences.WaitUntilWritten();
             Host.Step();
             Assert.Equal(2, said.Count);
+            _storage.Failure = null;
         }
         finally
         {
@@ -65,6 +66,29 @@ public sealed class SlowDiskSaveTests : EngineTest
         }
         ExpectError("The disk is full.");
         ExpectError("The disk is gone.");
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_last_save_that_fails_is_tried_again_at_exit_and_a_second_failure_is_said_and_given_back(
+        int failures, bool saved)
+    {
+        Save("coins", 1);
+        Preferences.WaitUntilWritten();
+        _storage.Failure = new IOException("The disk is full.");
+        _storage.FailuresLeft = failures;
+        Preferences.SetInt("coins", 2);
+
+        Assert.Equal(saved, World.Stop());
+        Assert.Equal(saved ? 2 : 1, Coins(_storage.Disk.Files[PreferenceFile.Name]));
+        if (!saved)
+        {
+            var said = Assert.Single(Logged, entry => entry.Level == LogLevel.Error).Message;
+            Assert.Equal("Progress could not be saved as the game closed, nor when tried again; the last save is kept. "
+                + "The disk is full.", said);
+            Logged.Clear();
+        }
     }
 
     [Fact]
@@ -153,6 +177,9 @@ public sealed class SlowDiskSaveTests : EngineTest
 
         public Exception? Failure { get; set; }
 
+        /// <summary>How many more saves the failure fails, as a disk that hiccups; every one unless set.</summary>
+        public int FailuresLeft { get; set; } = int.MaxValue;
+
         public bool WaitsForTheDisk => true;
 
         /// <summary>Holds the saves as they write their draft, or as they put it in the file's place.</summary>
@@ -195,7 +222,7 @@ public sealed class SlowDiskSaveTests : EngineTest
                 if (Environment.CurrentManagedThreadId == _mainThread)
                     throw new InvalidOperationException("A frame waited for the disk.");
                 if (!_holdUntilPlaced) Pause();
-                if (Failure is { } failure) throw failure;
+                if (Failure is { } failure && FailuresLeft-- > 0) throw failure;
             }
             lock (Disk)
             {
@@ -221,13 +248,15 @@ public sealed class SlowDiskSaveTests : EngineTest
             if (!_open.Wait(TimeSpan.FromMinutes(1))) throw new TimeoutException("The disk was held for good.");
         }
 
-        public IDisposable Claim(string name) => new Released(() =>
+        public IClaim Claim(string name) => new Released(() =>
         {
             lock (Disk) Events.Add("released");
         });
 
-        private sealed class Released(Action release) : IDisposable
+        private sealed class Released(Action release) : IClaim
         {
+            public bool IsStillHeld => true;
+
             public void Dispose() => release();
         }
     }
