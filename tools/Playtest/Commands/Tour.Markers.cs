@@ -42,12 +42,12 @@ public sealed partial class Tour
         const float Shown = 1.5f;
         var tutorial = Menu.Require<TutorialController>();
         tutorial.ShowTopText(Localization.Get("Tutorial/BulletDamage"), Shown);
-        // It starts on its way out once it has been shown for its time.
-        session.Wait(Shown - HeadlessHost.FrameSeconds);
-        for (int frame = 0; frame < 3; frame++)
+        // It fades in the last moments of its time, and is gone as it starts on its way out past the counters.
+        session.Wait(Shown - 0.2f);
+        foreach (var (name, wait) in (ReadOnlySpan<(string, float)>)[("at rest", 0.13f), ("fading", 0.09f), ("on its way", 0f)])
         {
-            session.Step();
-            album.Take($"markers we're hit prompt leaving frame {frame}", isPlay: true);
+            album.Take($"markers we're hit prompt leaving {name}", isPlay: true);
+            session.Wait(wait);
         }
         return Sight.Place == Place.Battle;
     }

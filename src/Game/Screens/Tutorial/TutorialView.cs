@@ -14,10 +14,12 @@ public sealed partial class TutorialView : Component
 
     /// <summary>
     /// Fades the panel as it leaves its line, gone by the time it has risen by <see cref="topPanelFadeDistance"/>: it slides
-    /// up under the HUD's top bar, whose words it must not cross.
+    /// up under the HUD's top bar, whose words it must not cross. Its slide starts too fast to be seen fading, so it fades
+    /// for <see cref="topPanelFadeSeconds"/> before it starts.
     /// </summary>
     public UiGroup? topPanelFader;
     public float topPanelFadeDistance = 100f;
+    public float topPanelFadeSeconds = 0.15f;
     public UiLabel hintText = null!;
     public UiGroup textPanel = null!;
     public UiImage round = null!;
@@ -27,6 +29,7 @@ public sealed partial class TutorialView : Component
     public float roundMaxAlpha = 0.8f;
 
     private bool _isTopTextUp;
+    private float _topTextLeavesAt;
 
     public void ShowTopText(string text, float duration)
     {
@@ -37,6 +40,7 @@ public sealed partial class TutorialView : Component
         topPanel.TweenAnchoredY(-slide.floatValue, slide.duration).WithEase(slide.ease).WithDelay(duration)
             .OnComplete(() => _isTopTextUp = false);
         _isTopTextUp = true;
+        _topTextLeavesAt = Clock.Now + duration;
     }
 
     /// <summary>
@@ -111,7 +115,8 @@ public sealed partial class TutorialView : Component
     {
         float shown = topPanelTweenSettings.floatValue;
         float risen = (topPanel.AnchoredPosition.Y - shown) * -MathF.Sign(shown);
-        topPanelFader?.Alpha = 1f - risen / topPanelFadeDistance;
+        float leaving = (_topTextLeavesAt - Clock.Now) / topPanelFadeSeconds;
+        topPanelFader?.Alpha = MathF.Min(1f - risen / topPanelFadeDistance, leaving);
     }
 
     private static void Put(Component part, Vector3 position, Vector2 offset)
