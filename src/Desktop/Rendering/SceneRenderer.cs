@@ -97,7 +97,7 @@ internal sealed class SceneRenderer
         var copy = _meshes[mesh];
         var radius = (mesh.Bounds.Size * scale).Length() / 2;
         if (!view.Sees(centre, radius)) return;
-        var clearance = view.Clearance(renderer, centre, radius);
+        var clearance = view.Clearance(renderer, centre, radius) * renderer.opacity;
         if (clearance < 0.01f) return;
 
         var sides = scale.X * scale.Y * scale.Z < 0 ? Sides.Mirrored : Sides.Front;

@@ -14,6 +14,9 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     public bool fadesNearLens;
 
+    /// <summary>How much of it shows, from 0 to 1, on top of any fade near the lens: for what must give way to the view.</summary>
+    public float opacity = 1f;
+
     private PropertyBlock?[] _slotBlocks = [];
 
     public override int SlotCount => mesh?.SlotCount ?? 1;
