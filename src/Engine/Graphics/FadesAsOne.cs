@@ -39,20 +39,8 @@ public sealed class FadesAsOne : Component
     /// <summary>Measures every model under this object, as they stand.</summary>
     public void Fit()
     {
-        Bounds? whole = null;
-        var fromWorld = Invert(transform.Matrix);
-        foreach (var renderer in sceneObject.AllInChildren<MeshRenderer>(includeInactive: true))
-        {
-            if (renderer.mesh is not { } mesh) continue;
-            var toHere = renderer.transform.Matrix * fromWorld;
-            var bounds = mesh.Bounds.Transformed(toHere);
-            whole = whole?.Including(bounds) ?? bounds;
-        }
-
+        var whole = ModelBounds.Of(sceneObject);
         var size = whole?.Size ?? Vector3.Zero;
         (centre, radius) = (whole?.Center ?? Vector3.Zero, MathF.Max(size.X, size.Y) / 2f);
     }
-
-    private static Matrix4x4 Invert(in Matrix4x4 matrix) =>
-        Matrix4x4.Invert(matrix, out var inverse) ? inverse : Matrix4x4.Identity;
 }

@@ -34,7 +34,8 @@ public static class ResultScreens
         balance.Back.With(SoundBank.OnShow(SoundNames.Coin)).Hidden();
 
         // The plane that won is shown here, between the ribbon and the coins, where nothing covers it.
-        root.sceneObject.Add(new PlaneShowcase { window = root.Node("Showcase", At.Top(1000, 300, y: 490)) });
+        root.sceneObject.With(new PlaneShowcase { window = root.Node("Showcase", At.Top(1000, 300, y: 490)) },
+            new ShowcaseClearance());
 
         var medals = root.Well(At.Top(860, 240, y: 925), Theme.Well).Popping();
         var claim = root.Node("Claim", At.Bottom(620, 190, y: 230)).Popping().Button("", At.Centre(620, 190));

@@ -20,7 +20,7 @@ public sealed class PlaneBodyFade : PlaneComponent
     {
         base.OnCreate();
         _renderers = _planeMaster.model.sceneObject.AllInChildren<MeshRenderer>(includeInactive: true);
-        _outline = OutlineOf(_planeMaster.model, _renderers);
+        _outline = ModelBounds.Of(_planeMaster.model.sceneObject) ?? default;
     }
 
     protected override void OnEnable() => CameraRig.Updated += Fade;
@@ -46,13 +46,5 @@ public sealed class PlaneBodyFade : PlaneComponent
         if (opacity == _opacity) return;
         _opacity = opacity;
         foreach (var renderer in _renderers) renderer.opacity = opacity;
-    }
-
-    private static Bounds OutlineOf(Transform model, MeshRenderer[] renderers)
-    {
-        Matrix4x4.Invert(model.Matrix, out var toModel);
-        return renderers.Where(renderer => renderer.mesh is not null)
-            .Select(renderer => renderer.mesh!.Bounds.Transformed(renderer.transform.Matrix * toModel))
-            .Aggregate((whole, part) => whole.Including(part));
     }
 }
