@@ -1,9 +1,10 @@
 namespace Korvane.Content;
 
 /// <summary>How a plane or a weapon is shown off outside the battle: its icon and its model in the hangar.</summary>
-public sealed class Showpiece(string name, Func<Mesh> mesh)
+/// <param name="standsOnPad">A plane with wheels stands on them on the hangar's pad; one without rests on the stand's post.</param>
+public sealed class Showpiece(string name, Func<Mesh> mesh, bool standsOnPad = false)
 {
-    public Showpiece(string name, Func<AircraftModel> plane) : this(name, () => plane().Whole) =>
+    public Showpiece(string name, Func<AircraftModel> plane) : this(name, () => plane().Whole, standsOnPad: true) =>
         Flying = PlayerPlane.Named(name, plane);
 
     public string Name => name;
@@ -17,6 +18,8 @@ public sealed class Showpiece(string name, Func<Mesh> mesh)
     public Template HangarModel { get; } = new($"Hangar{name}", root =>
     {
         root.Layer = Layers.Hangar;
-        root.Add(new MeshRenderer { mesh = mesh(), material = Material.Glossy });
+        var shape = mesh();
+        float lift = standsOnPad ? MathF.Max(0f, -HangarHall.PadBelowPlane - shape.Bounds.Min.Y) : 0f;
+        root.Child("Model", Vector3.Up * lift).Add(new MeshRenderer { mesh = shape, material = Material.Glossy });
     });
 }

@@ -6,8 +6,11 @@ namespace Korvane.Content;
 /// <summary>The hangar's interior: a round hall with a stand for the plane and one for each weapon.</summary>
 internal static class HangarHall
 {
-    private const float Radius = 50, WallHeight = 17, WeaponScale = 2.2f;
+    private const float Radius = 50, WallHeight = 17, WeaponScale = 2.2f, PlaneHeight = 2.5f, PadHeight = 0.78f;
     private const int Bays = 16;
+
+    /// <summary>Metres from the middle of the plane on show down to the top of the pad it stands on.</summary>
+    public const float PadBelowPlane = PlaneHeight - PadHeight;
 
     private static readonly Vector3[] Stands = [Vector3.Zero, new(-27, 0, -14), new(27, 0, -14)];
 
@@ -17,7 +20,7 @@ internal static class HangarHall
         root.Model("Hall", Hall, Material.Lit);
         root.Model("Lights", Lights, Material.Unlit);
         var lines = Stands.Select((stand, line) => line == 0
-            ? Display(root, stand + Vector3.Up * 2.5f, scale: 1f, new(13, 11, 26))
+            ? Display(root, stand + Vector3.Up * PlaneHeight, scale: 1f, new(13, 11, 26))
             : Display(root, stand + Vector3.Up * 3.7f, WeaponScale, new(line == 1 ? -12.5f : 12.5f, 4.2f, 7.5f))).ToArray();
         root.Add(new Hangar
         {
@@ -92,7 +95,7 @@ internal static class HangarHall
     private static MeshBuilder Dais(float radius) => new MeshBuilder()
         .Box(new(0, 0.02f, radius * 1.13f), new(radius * 0.14f, 0.06f, radius * 0.09f), Yellow).Around(Vector3.UnitY, 24)
         .Lathe(default, Vector3.UnitY, 32, (0, radius, Iron), (0.6f, radius, Iron), (0.75f, radius * 0.96f, Yellow),
-            (0.76f, radius * 0.62f, Gunmetal), (0.77f, radius * 0.58f, Steel), (0.78f, 0, Gunmetal));
+            (0.76f, radius * 0.62f, Gunmetal), (0.77f, radius * 0.58f, Steel), (PadHeight, 0, Gunmetal));
 
     // Crates, drums and a tool chest, along the wall.
     private static MeshBuilder Stores() => new MeshBuilder()
