@@ -20,6 +20,8 @@ public sealed partial class Tour(Session session, string folder)
         session.Boot();
         FallOnceOverEachScenery();
         PictureEachImpact(album);
+        PictureEachBombingStart(album);
+        PictureEachShowcase(album);
         session.Attempt(() =>
         {
             Campaign.Win(session, _player, DetourAfterLevel, TextWriter.Null);
