@@ -54,13 +54,14 @@ public sealed class MarksInPlayTests
         foreach (var mark in Scenes.FindAll<ScreenPointer>())
         {
             if (mark.target is not { } target) continue;
-            float shown = Drawn(mark.image), enemy = Seen(target, camera, IsOnScreen(mark));
+            // The health bar counts too: it must not stay behind alone.
+            float shown = mark.sceneObject.AllInChildren<UiGraphic>().Max(Drawn), enemy = Seen(target, camera, IsOnScreen(mark));
             if (enemy is > 0.05f and < 0.9f) seen.Add(target.FindInParents<PlaneMaster>()?.transform.LocalScale.X < 1f
                 ? "growing mark" : "fading mark");
             if (shown > enemy + 0.05f) faults.Add($"{target.sceneObject.Path} is marked at {shown:0.00} but seen at {enemy:0.00}, {when}");
 
             // An arrow over a target points down at it from close by, not from the empty sky far above it.
-            if (shown > Faint && mark.image.Sprite == mark.edgeSprite && IsOnScreen(mark)
+            if (Drawn(mark.image) > Faint && mark.image.Sprite == mark.edgeSprite && IsOnScreen(mark)
                 && camera.WorldToScreen(target.Position) is { Z: > 0f } under
                 && Vector2.Distance(under.XY, mark.transform.Position.XY) > 1.5f * Ui.ScreenRectOf(mark.image).Height)
                 faults.Add($"The arrow of {target.sceneObject.Path} at {mark.transform.Position} stands far from it at {under}, {when}");
