@@ -79,8 +79,9 @@ internal sealed class PreferenceFile
     {
         WaitUntilWritten();
         var failure = Report(_writer.TakeOutcomes(out _), holdingBackTheLast: true);
-        // A disk that failed once may take it now; a folder that another copy has taken is not tried again.
-        if (failure is { SourceException: not SaveFolderClaim.TakenException } && _writer.PutAgain())
+        // A disk that failed once may take it now, also where the failure has been said already; a folder that another
+        // copy has taken is not tried again.
+        if (failure?.SourceException is not SaveFolderClaim.TakenException && !_writesNothing && _writer.PutAgain())
         {
             WaitUntilWritten();
             failure = Report(_writer.TakeOutcomes(out _), atExit: true);

@@ -34,7 +34,9 @@ public sealed class PreferencesTests : EngineTest
         Save("coins", 3);
         ExpectError("could not be saved");
 
+        // Closing, the game tries once more, and says that this too failed.
         Restart(_storage.Disk);
+        ExpectError("Progress could not be saved as the game closed, nor when tried again; the last save is kept.");
         Assert.Equal(2, Preferences.GetInt("coins"));
     }
 
@@ -135,6 +137,22 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(found, _storage.Disk.Files[fixedInPlace ? PreferenceFile.Name : "preferences.damaged-1.json"]);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_last_save_said_to_have_failed_is_still_tried_again_at_exit(int hiccups, bool saved)
+    {
+        Save("coins", 1);
+        _storage.HiccupsLeft = hiccups;
+        Preferences.SetInt("coins", 2);
+
+        Assert.Equal(saved, World.Stop());
+        ExpectError("Progress could not be saved; the last save is kept. The disk hiccuped.");
+        if (!saved) ExpectError("Progress could not be saved as the game closed, nor when tried again; the last save is kept.");
+        Restart();
+        Assert.Equal(saved ? 2 : 1, Preferences.GetInt("coins"));
+    }
+
     private void Save(string key, int value, bool step = true)
     {
         Preferences.SetInt(key, value);
@@ -147,6 +165,9 @@ public sealed class PreferencesTests : EngineTest
     {
         public MemoryStorage Disk { get; } = new();
         public int StepsLeft { get; set; } = int.MaxValue;
+
+        /// <summary>How many of the next writes fail before anything is written, as a disk that hiccups.</summary>
+        public int HiccupsLeft { get; set; }
         public int Writes { get; private set; }
 
         /// <summary>Names that are there but can't be read, as a file without leave to read it.</summary>
@@ -162,6 +183,11 @@ public sealed class PreferencesTests : EngineTest
 
         public void Write(string name, string text)
         {
+            if (HiccupsLeft > 0)
+            {
+                HiccupsLeft--;
+                throw new IOException("The disk hiccuped.");
+            }
             Writes++;
             Disk.Write(name, StepsLeft > 0 ? text : text[..(text.Length / 2)]);
             SpendStep();
