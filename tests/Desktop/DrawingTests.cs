@@ -53,9 +53,14 @@ public sealed class DrawingTests : EngineTest
 
         // Its radius spans this share of the picture's half-width, which is its narrower side.
         var radius = shareOfWidth * 12 * MathF.Min(view.Spread.X, view.Spread.Y);
+        // The model is part of a plane, which it fades with.
         var model = new MeshRenderer { fadesNearLens = true };
+        var whole = Spawn(new FadesAsOne { radius = radius });
+        whole.transform.Position = centre;
+        whole.sceneObject.Add(model);
         Assert.Equal(expected, isModel ? view.Clearance(model, centre, radius) : view.Clearance(centre, radius), 0.05f);
         Assert.Equal(0, view.Clearance(view.Eye - view.Forward * 5, 0.1f));
+        whole.transform.Position = view.Eye - view.Forward * 5;
         Assert.Equal(0, view.Clearance(model, view.Eye - view.Forward * 5, 0.1f));
     }
 

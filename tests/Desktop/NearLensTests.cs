@@ -40,6 +40,50 @@ public sealed class NearLensTests : BattleTest
         Assert.All(wing.sceneObject.AllInChildren<MeshRenderer>(), renderer => Assert.Equal(0f, Through(renderer, near)));
     }
 
+    // What is thrown about near the lens: the sparks and chips of a hit, a spent case, and a piece broken off a plane. Each is
+    // whole while it is small in the picture and gone once it spans half of its width, whatever its own size.
+    [Theory]
+    [InlineData("spark", 0.04f, 1f)]
+    [InlineData("spark", 0.5f, 0f)]
+    [InlineData("chip", 0.04f, 1f)]
+    [InlineData("chip", 0.5f, 0f)]
+    [InlineData("case", 0.04f, 1f)]
+    [InlineData("case", 0.5f, 0f)]
+    [InlineData("loose piece", 0.04f, 1f)]
+    [InlineData("loose piece", 0.5f, 0f)]
+    public void Sparks_chips_cases_and_loose_pieces_fade_by_their_size_in_the_picture(string kind, float spans, float shown)
+    {
+        Boot();
+        var camera = Spawn(new Camera());
+        camera.transform.SetPose(new Vector3(5, 60, -9), Quaternion.Euler(20, 130, 10));
+        var view = new View(camera, Atmosphere.Current);
+
+        // Each at the distance at which it spans that share of the picture's width, which is its narrower side.
+        float DepthFor(float radius) => radius / (spans * MathF.Min(view.Spread.X, view.Spread.Y));
+        Vector3 At(float radius) => camera.ViewportToWorld(new(0.5f, 0.5f, DepthFor(radius)));
+
+        var hit = Effects.Pool.Value.spawnedObjects.Single(item => item.name == Effects.HitSparks).poolObjectRef
+            .Instantiate(Vector3.Zero, Quaternion.Identity);
+        var emitters = hit.AllInChildren<ParticleEmitter>();
+        var spark = emitters.Single(emitter => emitter.facing == ParticleFacing.Velocity);
+        var chip = emitters.Single(emitter => emitter.mesh is not null);
+        var spent = Shots.Pool.Value.spawnedObjects.Single(item => item.name == Shots.Casing).poolObjectRef
+            .Instantiate(Vector3.Zero, Quaternion.Identity).AllInChildren<MeshRenderer>().Single();
+        var wing = new MeshRenderer { fadesNearLens = true, mesh = spent.mesh };
+        Spawn(wing);
+
+        // Radii as the renderer measures them: a spark's half-length, a chip's reach, a model's half diagonal.
+        const float Spark = 0.6f, Chip = 0.5f, Model = 1.3f;
+        float seen = kind switch
+        {
+            "spark" => SpriteBatch.Shown(spark, view, At(Spark), 0.05f, Spark),
+            "chip" => MeshParticleBatch.Shown(chip, view, At(Chip), Chip),
+            "case" => view.Clearance(spent, At(Model / 10f), Model / 10f),
+            _ => view.Clearance(wing, At(Model), Model),
+        };
+        Assert.Equal(shown, seen, 0.05f);
+    }
+
     public static TheoryData<string> Airplanes => ["Rammer", "Gunner", "MissileCarrier", "Heavy", "Boss"];
 
     // Head on, as it flies at the gunner. Its pieces fade by the size of the whole plane, not each by its own.

@@ -38,6 +38,7 @@ internal static class PlayerPlane
             new PlaneSound { volume = 0.5f }, new PlaneBonuses(), new PlaneController(),
             new PlaneWeapon { rotateTween = new() { value = new(0f, 180f, 0f), duration = 0.3f, ease = Ease.InOutSine } },
             new PlaneSecondWeapon(), new PlaneSecondWeaponNew(), new PlaneDamageOverlay(), new PlaneBodyFade(),
+            new MountThinning(),
             new PlanePlayerSmoke { smokeParticles = [Smoke(root, -2.6f), Smoke(root, 2.6f)] },
             new UpdateCameraTarget
             {

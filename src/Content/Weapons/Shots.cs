@@ -98,6 +98,8 @@ public static class Shots
             new BulletMaster { model = root.transform }, new BulletFlame { boxCollider = volume });
     }
 
+    // Thrown out sideways, a case may tumble right past the lens.
     private static void BuildCasing(SceneObject root) =>
-        root.With(new PoolObject { lifeTime = 0.5f }, new RigidBody()).Model("Model", Projectiles.ShellCasing);
+        root.With(new PoolObject { lifeTime = 0.5f }, new RigidBody()).Model("Model", Projectiles.ShellCasing)
+            .Get<MeshRenderer>().fadesNearLens = true;
 }

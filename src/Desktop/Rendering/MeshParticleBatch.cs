@@ -29,7 +29,7 @@ internal sealed class MeshParticleBatch
             var extent = reach * size;
             if (!view.Sees(centre, extent.Length())) continue;
 
-            var clearance = emitter.closeUp ? 1 : view.Clearance(centre, MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)));
+            var clearance = Shown(emitter, view, centre, MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)));
             if (clearance < 0.01f) continue;
 
             var spin = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, particle.Angle);
@@ -51,6 +51,10 @@ internal sealed class MeshParticleBatch
         _fading.Clear();
         return faded;
     }
+
+    /// <summary>How much of a solid particle shows: one that stays with the weapon always shows whole.</summary>
+    internal static float Shown(ParticleEmitter emitter, in View view, Vector3 centre, float radius) =>
+        emitter.closeUp ? 1 : view.SolidClearance(centre, radius);
 
     public void Upload()
     {

@@ -28,11 +28,7 @@ internal sealed class SpriteBatch
             var color = emitter.ColorOf(particle) * tint;
             var radius = MathF.Min(half.X, half.Y);
 
-            // A spark is judged by its length, which is what would cross the picture.
-            var reach = emitter.facing == ParticleFacing.Velocity ? MathF.Max(across.Length(), up.Length()) : radius;
-            color.W *= emitter.closeUp
-                ? Maths.Clamp01(view.DepthOf(centre) / (radius + 1e-6f) - 1)
-                : view.Clearance(centre, reach);
+            color.W *= Shown(emitter, view, centre, radius, MathF.Max(across.Length(), up.Length()));
             if (facesTheEye)
             {
                 (centre, var kept, var shown) = Placed(centre, radius, view.Eye, seaLevel);
@@ -103,6 +99,15 @@ internal sealed class SpriteBatch
         var (sin, cos) = MathF.SinCos(particle.Angle);
         return ((across * cos + up * sin) * half.X, (up * cos - across * sin) * half.Y);
     }
+
+    /// <summary>
+    /// How much of a flat particle shows, by how much of the picture it spans. A spark is judged by its length, which is what
+    /// would cross the picture; one that stays with the weapon, only once the lens is inside it.
+    /// </summary>
+    internal static float Shown(ParticleEmitter emitter, in View view, Vector3 centre, float radius, float halfLength) =>
+        emitter.closeUp ? Maths.Clamp01(view.DepthOf(centre) / (radius + 1e-6f) - 1)
+        : emitter.facing == ParticleFacing.Velocity ? view.StreakClearance(centre, halfLength)
+        : view.Clearance(centre, radius);
 
     /// <summary>
     /// Where a particle that faces the eye is drawn, how much smaller, and how much of it shows. One that dips into the sea is

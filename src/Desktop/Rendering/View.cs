@@ -47,11 +47,30 @@ internal readonly struct View
     /// </summary>
     public float Clearance(Vector3 centre, float radius) => Clearance(centre, radius, clear: 0.3f, gone: 0.75f);
 
-    /// <summary>The same for a model that fades near the lens, by the size of the whole that it is part of.</summary>
+    /// <summary>
+    /// The same for something solid: a chip of debris, a piece broken loose, a spent case. It has a hard edge, and reads as a
+    /// slab across the view well before it would fill it, so it is gone once it spans half the picture's width.
+    /// </summary>
+    public float SolidClearance(Vector3 centre, float radius) => Clearance(centre, radius, clear: 0.2f, gone: 0.5f);
+
+    /// <summary>
+    /// The same for a spark of this half-length. A streak is thin, and near the lens it would smear a long soft blade across
+    /// the enemies behind it, so it is gone while it spans a fifth of the picture's width.
+    /// </summary>
+    public float StreakClearance(Vector3 centre, float halfLength) => Clearance(centre, halfLength, clear: 0.07f, gone: 0.2f);
+
+    /// <summary>
+    /// The same for a model that fades near the lens, by the size of the whole that it is part of. It is whole while it
+    /// spans at most nine tenths of the picture's width, as the biggest plane does where it stops, and gone once it would be
+    /// wider than the picture. A piece that has broken loose, or a spent case, fades as a solid particle does: flying free
+    /// past the lens, it would cross the view as a slab.
+    /// </summary>
     public float Clearance(MeshRenderer renderer, Vector3 centre, float radius)
     {
         if (!renderer.fadesNearLens) return 1;
-        if ((renderer.sceneObject as SceneObject)?.FindInParents<FadesAsOne>() is { } whole) (centre, radius) = whole.WorldSphere;
+        if ((renderer.sceneObject as SceneObject)?.FindInParents<FadesAsOne>() is not { } whole)
+            return SolidClearance(centre, radius);
+        (centre, radius) = whole.WorldSphere;
         return Clearance(centre, radius, LensFade.WholeClear, LensFade.WholeGone);
     }
 

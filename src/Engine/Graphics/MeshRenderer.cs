@@ -10,7 +10,8 @@ public sealed class MeshRenderer : Renderer
 
     /// <summary>
     /// It thins out as it nears the lens, and is gone before it would fill the view, as particles do. Meant for what flies at
-    /// the camera; never for the land, which is always that near, nor for the player's own plane and gun.
+    /// the camera, and for what the gun throws past it; never for the land, which is always that near, nor for the player's
+    /// own plane and gun.
     /// </summary>
     public bool fadesNearLens;
 

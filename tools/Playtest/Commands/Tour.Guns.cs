@@ -58,6 +58,7 @@ public sealed partial class Tour
         }
         if (Sight.Place != Place.Battle) return false;
         album.Take($"{weapon} enemy low", isPlay: true);
+        LookThroughTheGun(album, weapon);
         if (isSecond) return true;
 
         // This weapon's own fire: the gunner may have turned the mount to the second weapon meanwhile.

@@ -24,6 +24,9 @@ public sealed class ScreenPointerManager : Component
     /// <summary>Where the HUD stands, which the marks keep clear of.</summary>
     public IReadOnlyList<Rect> KeptClear => _keptClear;
 
+    /// <summary>Every pointer, in the order they were made.</summary>
+    public IReadOnlyList<ScreenPointer> Pointers => _pointers;
+
     /// <summary>A passive pointer never lights the warning along the screen's edge.</summary>
     public void CreatePointer(Transform target, bool passiveTarget)
     {

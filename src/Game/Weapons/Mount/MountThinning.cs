@@ -1,0 +1,96 @@
+namespace Korvane;
+
+/// <summary>
+/// Thins each piece of the gun and its mount that stands in front of an enemy or of a marker, so that what the player is
+/// fighting shows through the metal. The gun fills the bottom of the view, and enemies fly low through it on their way in;
+/// a marker over solid metal would frame nothing.
+/// </summary>
+public sealed class MountThinning : PlaneComponent
+{
+    /// <summary>How much of a piece still shows while something is behind it.</summary>
+    public const float ThinAlpha = 0.3f;
+
+    /// <summary>
+    /// How far around a target or a marker a piece starts to thin, in pixels: far enough that it has thinned before a marker
+    /// that comes in at a fighter's speed reaches it.
+    /// </summary>
+    public const float Margin = 90f;
+
+    private const float ThinSeconds = 0.08f, ThickenSeconds = 0.3f;
+
+    private readonly List<Rect> _behind = [];
+    private readonly Dictionary<MeshRenderer, float> _alphas = [];
+    private readonly List<MeshRenderer> _pieces = [];
+    private ScreenPointerManager? _pointers;
+
+    /// <summary>The screen boxes that the pieces thin over this frame, for what is behind the gun: each margin included.</summary>
+    public IReadOnlyList<Rect> Behind => _behind;
+
+    /// <summary>Whether some piece has thinned out over what is behind it.</summary>
+    public bool IsThinned => _alphas.Values.Any(alpha => alpha < 0.5f);
+
+    /// <summary>How much of a piece shows now: 1 for one that is whole.</summary>
+    public float AlphaOf(MeshRenderer piece) => _alphas.GetValueOrDefault(piece, 1f);
+
+    protected override void OnEnable() => CameraRig.Updated += Thin;
+
+    protected override void OnDisable()
+    {
+        CameraRig.Updated -= Thin;
+        foreach (var piece in _alphas.Keys) Paint(piece, 1f);
+        _alphas.Clear();
+    }
+
+    private void Thin()
+    {
+        if (!_planeMaster.isPlayerPlane || Camera.Main is not { } camera) return;
+        var mount = _planeMaster.weaponSlots[(int)_battleMaster.levelData.levelType].weaponRotatorH;
+        Collect(camera);
+        _pieces.Clear();
+        if (mount.sceneObject.IsActive)
+            foreach (var piece in mount.sceneObject.AllInChildren<MeshRenderer>())
+                if (piece.mesh is not null && camera.Sees(piece.sceneObject.Layer)) _pieces.Add(piece);
+
+        float step = Clock.Delta;
+        foreach (var piece in _pieces)
+        {
+            bool isBehind = _behind.Count > 0 && new ScreenOutline(piece, camera).Overlaps(_behind);
+            float alpha = AlphaOf(piece);
+            alpha = isBehind ? MathF.Max(ThinAlpha, alpha - step / ThinSeconds * (1f - ThinAlpha))
+                : MathF.Min(1f, alpha + step / ThickenSeconds * (1f - ThinAlpha));
+            if (alpha == AlphaOf(piece)) continue;
+            _alphas[piece] = alpha;
+            Paint(piece, alpha);
+        }
+    }
+
+    // Every enemy, by the sphere that it fades by, and every marker with its bar: balloons carry none.
+    private void Collect(Camera camera)
+    {
+        _behind.Clear();
+        foreach (var spawned in _battleMaster.enemies)
+        {
+            var enemy = spawned.enemy;
+            if (!enemy.IsAlive() || !enemy.sceneObject.IsActive) continue;
+            var (centre, radius) = enemy.model.Find<FadesAsOne>() is { } whole
+                ? whole.WorldSphere : (enemy.model.Position, 3f);
+            var seen = camera.WorldToScreen(centre);
+            if (seen.Z <= radius) continue;
+            var half = new Vector2(radius / camera.UnitsPerPixel(seen.Z));
+            Add(Rect.Between(seen.XY - half, seen.XY + half));
+        }
+
+        _pointers ??= Scenes.Find<ScreenPointerManager>();
+        if (_pointers is null) return;
+        foreach (var pointer in _pointers.Pointers)
+        {
+            if (!pointer.IsAlive() || !pointer.sceneObject.IsActive || !pointer.image.Enabled) continue;
+            Add(Ui.ScreenRectOf(pointer.image));
+            if (pointer.healthBar is { } bar && bar.sceneObject.IsActive) Add(Ui.ScreenRectOf(bar));
+        }
+    }
+
+    private void Add(Rect box) => _behind.Add(new Rect(box.Min - new Vector2(Margin), box.Size + new Vector2(2f * Margin)));
+
+    private static void Paint(MeshRenderer piece, float alpha) => piece.opacity = alpha;
+}
