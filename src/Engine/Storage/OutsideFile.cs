@@ -16,15 +16,16 @@ public static class OutsideFile
 
     /// <summary>The file's bytes, following links.</summary>
     /// <exception cref="FileNotFoundException">Nothing is there.</exception>
-    /// <exception cref="OutsideFileException">It is a folder or no regular file, or larger than the bound.</exception>
+    /// <exception cref="OutsideFileException">
+    /// It is a folder, no regular file or a link that leads nowhere, or larger than the bound.
+    /// </exception>
     /// <exception cref="IOException">It can't be read.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static byte[] Read(string path, int mostBytes)
     {
-        if (Directory.Exists(path)) throw new OutsideFileException(path, "is a folder, not a file");
-        if (!File.Exists(path)) throw new FileNotFoundException($"There is no file {path}.", path);
+        if (!File.Exists(path) && !Directory.Exists(path)) throw new FileNotFoundException($"There is no file {path}.", path);
         // Opening a pipe waits for a writer, and a device may never end.
-        if (!IsRegular(path)) throw new OutsideFileException(path, "is not a regular file");
+        if (NoRegularFile(path) is { } problem) throw new OutsideFileException(path, problem);
         if (new FileInfo(path).Length > mostBytes) throw TooLarge(path, mostBytes);
 
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
@@ -78,8 +79,6 @@ public static class OutsideFile
 
     private static OutsideFileException TooLarge(string path, int mostBytes) =>
         new(path, $"is larger than {(mostBytes >= 1 << 20 ? $"{mostBytes >> 20} MB" : $"{mostBytes} bytes")}");
-
-    private static bool IsRegular(string path) => TypeOf(path) is Regular or null or < 0;
 
     // The kind of file that the path leads to, through any links; -1 when there is none to be found, and null when it
     // can't be told. The base library can't tell a pipe or a device from a file, so Linux is asked; elsewhere the bound

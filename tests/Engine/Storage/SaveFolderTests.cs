@@ -14,6 +14,7 @@ public sealed class SaveFolderTests : EngineTest
     [Theory]
     [InlineData("folder", "can't be read (", "is a folder, not a file.)")]
     [InlineData("pipe", "can't be read (", "is not a regular file.)")]
+    [InlineData("link to nowhere", "can't be read (", "is a link that leads to no file.)")]
     [InlineData("huge", "can't be read (", "is larger than 4 MB.)")]
     [InlineData("not UTF-8", "can't be read (", "is not text in UTF-8.)")]
     public async Task What_is_no_sound_file_is_refused_in_one_line_set_aside_and_the_backup_used(
@@ -22,6 +23,7 @@ public sealed class SaveFolderTests : EngineTest
         File.WriteAllText(Path.Combine(_folder.FullName, PreferenceFile.BackupName), Backup);
         if (kind == "folder") Directory.CreateDirectory(Main);
         else if (kind == "pipe") Process.Start("mkfifo", Main).WaitForExit();
+        else if (kind == "link to nowhere") File.CreateSymbolicLink(Main, Path.Combine(_folder.FullName, "nowhere"));
         else if (kind == "huge")
         {
             using var file = File.Create(Main);
