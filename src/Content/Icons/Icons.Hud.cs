@@ -37,9 +37,6 @@ public static partial class Icons
     /// <summary>Clear in the middle and solid in the corners, to stretch over the screen.</summary>
     public static Sprite Vignette { get; } = Fade("vignette", at => Soft((FromMiddle(at) - 0.55f) / 0.85f));
 
-    public static Sprite EdgeLeft { get; } = Fade("edge_left", at => Edge(at.X, at.Y));
-    public static Sprite EdgeRight { get; } = Fade("edge_right", at => Edge(100f - at.X, at.Y));
-
     /// <summary>A glow that hugs the edge and is all but gone a third of the way in.</summary>
     public static Sprite GlowLeft { get; } = Fade("glow_left", at => Glowing(at.X, at.Y));
     public static Sprite GlowRight { get; } = Fade("glow_right", at => Glowing(100f - at.X, at.Y));
@@ -52,8 +49,6 @@ public static partial class Icons
 
     private static Sprite Fade(string name, Func<Vector2, float> alphaAt, int pixels = 96) =>
         Icon(name, p => p.Fill(Everywhere, Ink.Fade(alphaAt)), pixels);
-
-    private static float Edge(float inwards, float along) => Soft(1f - new Vector2(inwards / 100f, (along - 50f) / 56f).Length());
 
     private static float Glowing(float inwards, float along)
     {

@@ -26,10 +26,23 @@ public sealed class DamageFlashTests : BattleTest
         foreach (var mark in Scenes.FindAll<ScreenPointer>())
             Assert.True(OrderOf(flash) < OrderOf(mark.image), $"The flash covers {mark.target?.sceneObject.Path}");
 
-        if (side == EnemySideEnum.Mid) return;
-        var (picture, left, top, width, height) = flash.Sprite!.Region;
+        if (side != EnemySideEnum.Mid) AssertGlowsFromTheEdge(flash.Sprite!, fromLeft: side == EnemySideEnum.Left);
+    }
+
+    [Fact]
+    public void The_warning_of_a_threat_off_the_screen_glows_softly_from_its_edge_too()
+    {
+        OpenMenu();
+        var marks = Scenes.Find<ScreenPointerManager>()!;
+        AssertGlowsFromTheEdge(marks.leftGradient.Sprite!, fromLeft: true);
+        AssertGlowsFromTheEdge(marks.rightGradient.Sprite!, fromLeft: false);
+    }
+
+    private static void AssertGlowsFromTheEdge(Sprite glow, bool fromLeft)
+    {
+        var (picture, left, top, width, height) = glow.Region;
         float[] inwards = [.. Enumerable.Range(0, width).Select(step =>
-            picture[left + (side == EnemySideEnum.Left ? step : width - 1 - step), top + height / 2].A)];
+            picture[left + (fromLeft ? step : width - 1 - step), top + height / 2].A)];
         for (int step = 1; step < width; step++) Assert.True(inwards[step] <= inwards[step - 1] + 0.01f, $"{step} of {width}");
         Assert.True(inwards[0] > 0.8f, $"{inwards[0]} at the edge");
         Assert.True(inwards[width / 2] < 0.2f * inwards[0], $"{inwards[width / 2]} halfway in");

@@ -30,8 +30,8 @@ internal static class ScreenPointers
         root.Add(new ScreenPointerManager
         {
             pointerTemplate = Pointer, bounds = canvas, cam = camera, canvasScaler = root.Get<UiScaler>(),
-            leftGradient = canvas.Image(Icons.EdgeLeft, Edge(0f), unlit),
-            rightGradient = canvas.Image(Icons.EdgeRight, Edge(1f), unlit),
+            leftGradient = canvas.Image(Icons.GlowLeft, Edge(0f), unlit),
+            rightGradient = canvas.Image(Icons.GlowRight, Edge(1f), unlit),
         });
         return root;
     }
