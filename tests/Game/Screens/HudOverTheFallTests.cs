@@ -61,6 +61,27 @@ public sealed class HudOverTheFallTests : BattleTest
         Assert.True(seenGains > 0);
     }
 
+    [Fact]
+    public void The_gains_keep_clear_of_a_prompt_at_no_cost_a_frame_however_many_labels_they_have()
+    {
+        OpenMenu();
+        Menu.Require<TutorialController>().ShowTopText("Big wave incoming!", 30f);
+        Host.Run(1f);
+        long few = BytesOverFrames(30);
+
+        var labels = Menu.Require<FlyingLabelController>();
+        for (int gain = 0; gain < 50; gain++) labels.Show(new Vector3(540f, 900f, 0f), "+1", "coin");
+        Host.Run(3f);
+        Assert.Equal(few, BytesOverFrames(30));
+    }
+
+    private long BytesOverFrames(int frames)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step(frames);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     private void GainAndRun(float seconds)
     {
         Flow.CallEventMoneyChange(10);

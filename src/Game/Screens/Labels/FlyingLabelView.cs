@@ -74,21 +74,25 @@ public sealed class FlyingLabelView : Component
     // A banner that comes up sees off the labels in its way, before they are drawn under it.
     protected override void OnLateFrame()
     {
-        if (!banners.Exists(banner => banner() is not null)) return;
+        if (!banners.Exists(static banner => banner() is not null)) return;
         foreach (var pool in _labelsPool.Values)
             foreach (var label in pool)
             {
                 if (label is not { sceneObject.IsActiveSelf: true, start.Container: null }) continue;
                 var place = PlaceOf(label, label.canvasGroup.transform.Position);
-                if (banners.Exists(banner => banner() is { } at && Meet(at.Now, place))) label.Leave(0f);
-                else if (MeetsBanner(label, label.canvasGroup.transform.Position)) label.Leave(LeaveSeconds);
+                if (MeetsBanner(place, whereShown: false)) label.Leave(0f);
+                else if (MeetsBanner(place, whereShown: true)) label.Leave(LeaveSeconds);
             }
     }
 
-    private bool MeetsBanner(FlyingLabel label, Vector3 position)
+    private bool MeetsBanner(FlyingLabel label, Vector3 position) => MeetsBanner(PlaceOf(label, position), whereShown: true);
+
+    // A loop and not a lambda: this runs for every label in every frame that a banner is up, and a capture would allocate.
+    private bool MeetsBanner(Rect place, bool whereShown)
     {
-        var place = PlaceOf(label, position);
-        return banners.Exists(banner => banner() is { } at && (Meet(at.Now, place) || Meet(at.Shown, place)));
+        foreach (var banner in banners)
+            if (banner() is { } at && (Meet(at.Now, place) || (whereShown && Meet(at.Shown, place)))) return true;
+        return false;
     }
 
     private static Rect PlaceOf(FlyingLabel label, Vector3 position)
