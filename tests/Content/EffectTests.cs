@@ -23,23 +23,14 @@ public sealed class EffectTests : GameTest
     }
 
     [Theory]
-    [InlineData(Effects.LightSmoke)]
-    [InlineData(Effects.HeavySmoke)]
-    [InlineData(Effects.WreckTrail)]
-    [InlineData(Effects.SmokeColumn)]
+    [InlineData(Effects.LightSmoke, 0)]
+    [InlineData(Effects.HeavySmoke, 0)]
+    [InlineData(Effects.WreckTrail, 0)]
+    [InlineData(Effects.SmokeColumn, 0)]
     [InlineData(Effects.ExplosionMedium, 1)]
-    [InlineData(Effects.DirtPuff)]
-    [InlineData(EngineSmoke)]
-    [InlineData(GunSteam)]
-    public void Smoke_is_soft_and_see_through_and_thins_as_it_ages(string name, int layer = 0)
-    {
-        var smoke = Layer(name, layer);
-        Assert.Equal((null, Blending.Alpha, ParticleLook.Soft), (smoke.mesh, smoke.material.Blending, smoke.look));
-        var alpha = (float age) => smoke.colorOverLife!.Evaluate(age).A * smoke.color.A;
-        Assert.True(alpha(0.2f) > alpha(0.6f) && alpha(0.6f) > alpha(0.95f) && alpha(0.2f) < 0.9f);
-    }
-
-    [Theory]
+    [InlineData(Effects.DirtPuff, 0)]
+    [InlineData(EngineSmoke, 0)]
+    [InlineData(GunSteam, 0)]
     [InlineData(Effects.ExplosionMedium, 0)]
     [InlineData(Effects.ExplosionBig, 6)]
     [InlineData(Effects.GroundExplosion, 1)]
@@ -50,11 +41,11 @@ public sealed class EffectTests : GameTest
     [InlineData(Effects.Splash, 1)]
     [InlineData(Effects.BulletSplash, 0)]
     [InlineData(FlameJet, 0)]
-    public void Flame_and_spray_are_soft_and_see_through_and_thin_as_they_age(string name, int layer)
+    public void Smoke_flame_and_spray_are_soft_and_see_through_and_thin_as_they_age(string name, int layer)
     {
-        var flame = Layer(name, layer);
-        Assert.Equal((null, Blending.Alpha, ParticleLook.Soft), (flame.mesh, flame.material.Blending, flame.look));
-        var alpha = (float age) => flame.colorOverLife!.Evaluate(age).A * flame.color.A;
+        var puffs = Layer(name, layer);
+        Assert.Equal((null, Blending.Alpha, ParticleLook.Soft), (puffs.mesh, puffs.material.Blending, puffs.look));
+        var alpha = (float age) => puffs.colorOverLife!.Evaluate(age).A * puffs.color.A;
         Assert.True(alpha(0.2f) > alpha(0.6f) && alpha(0.6f) > alpha(0.95f) && alpha(0.2f) < 0.9f);
     }
 
