@@ -1,3 +1,4 @@
+using Korvane.Content;
 using Vantrel;
 using Vantrel.UI;
 
@@ -9,21 +10,32 @@ public sealed class HudOverTheFallTests : BattleTest
     private static IEnumerable<FlyingLabel> Gains =>
         Scenes.FindAll<FlyingLabel>().Where(label => label is { sceneObject.IsActive: true, start: not null });
 
-    [Fact]
-    public void The_aim_and_the_coins_just_earned_go_with_the_fall()
+    // Each second weapon, on its button over both kinds of level, and charged by hits with its banner up.
+    [Theory]
+    [InlineData(AirLevel, 0, SecondWeaponDriver.ButtonMode), InlineData(BombingLevel, 0, SecondWeaponDriver.ButtonMode)]
+    [InlineData(AirLevel, 1, SecondWeaponDriver.ButtonMode), InlineData(BombingLevel, 1, SecondWeaponDriver.ButtonMode)]
+    [InlineData(AirLevel, 0, SecondWeaponDriver.ChargeMode), InlineData(AirLevel, 1, SecondWeaponDriver.ChargeMode)]
+    public void The_aim_the_second_weapon_and_the_coins_just_earned_go_at_once_with_the_fall(int level, int item, int mode)
     {
-        OpenMenu();
+        Arsenal.Library.Value.launcherActivateLevel = 1;
+        OpenMenu(level, $$"""{"WeaponConfiguration": {"secondWeaponMode": {{mode}} } }""");
+        Lines.SetSelected((int)UpgradeNameEnum.SecondWeapon, item);
         Play();
+        var (hud, banner) = (View<InGameView>(), View<InGameWithParticlesView>().secondWeaponRelease);
+        if (mode == SecondWeaponDriver.ChargeMode) Menu.Require<InGameWithParticlesController>().ShowSecondWeaponReleaseText(true);
+        else Await(() => hud.weaponButton.sceneObject.IsActive);
         Flow.CallEventMoneyChange(10);
         Host.Run(2f);
         Flow.CallEventMoneyChange(20);
         Host.Step();
         Assert.NotEmpty(Gains);
+        Assert.True(hud.weaponButton.sceneObject.IsActive || banner.sceneObject.IsActive);
 
         Kill(Plane);
-        Host.Step();
-        Assert.False(View<InGameView>().aimDot.sceneObject.IsActive);
-        Host.Run(0.2f);
+        Host.Run(0.05f);
+        Assert.False(hud.aimDot.sceneObject.IsActive);
+        Assert.False(hud.weaponButton.sceneObject.IsActive, "The second weapon's button is over the fall");
+        Assert.False(banner.sceneObject.IsActive, "The charged weapon's banner is over the fall");
         Assert.Empty(Gains);
     }
 

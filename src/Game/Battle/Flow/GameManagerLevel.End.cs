@@ -26,8 +26,10 @@ public sealed partial class GameManagerLevel
             return;
         }
 
-        // The aim goes at once with the fall; the rest of the HUD fades.
-        _inGame.ShowAim(false);
+        // What belongs to aiming and firing goes at once with the fall, and so do the coins it had just earned; the
+        // rest of the HUD fades.
+        _inGame.HideForTheFall();
+        _inGameWithParticles.ShowSecondWeaponReleaseText(false);
 
         // The gunner's seat is inside the plane's own fireball: the view cuts to the outside instead of flying out through it.
         CutTheBlendShort().Forget();

@@ -43,9 +43,23 @@ public sealed class InGameController : InputScreenController<InGameView>
         _isActive = false;
         _view.Hide(instant);
 
-        // The balance's gains float on a layer of their own; they belong to the HUD, and go with it.
-        KelEngine.Get<Menu>()?.GetController<FlyingLabelController>()?.Hide(CoinLabel, instant ? 0f : GainsLeaveSeconds);
+        HideGains(instant ? 0f : GainsLeaveSeconds);
     }
+
+    /// <summary>The aim, the second weapon's controls and the gains just earned, at once.</summary>
+    public void HideForTheFall()
+    {
+        ShowAim(false);
+        ShowHitMarker(false);
+        ShowWeaponButton(false);
+        ShowSecondWeaponLoadProgress(false);
+        ShowWeaponReloadButton(false);
+        HideGains(0f);
+    }
+
+    // The balance's gains float on a layer of their own; they belong to the HUD, and go with it.
+    private static void HideGains(float seconds) =>
+        KelEngine.Get<Menu>()?.GetController<FlyingLabelController>()?.Hide(CoinLabel, seconds);
 
     public void SetLevel() => _view.SetLevel(SaveBoxLoader.Load().displayLevelIndex);
     public InGameController ShowTopBar(bool aVisible, bool instant) =>
