@@ -8,6 +8,8 @@ public static partial class Kit
     /// <summary>A level bar: its fill, whose parent is the whole bar, and the holder of the lines that divide it.</summary>
     public readonly record struct LevelBarParts(UiImage Fill, UiRect Lines);
 
+    private const float BalanceSmallestText = 42f;
+
     public static Template LevelTick { get; } = new("LevelTick", root =>
     {
         root.Add(new At(Vector2.Zero, Vector2.UnitY, Vector2.Zero, new(5f, 0f)).ToRect()).With(new UiImage { Color = Theme.Ink });
@@ -30,6 +32,9 @@ public static partial class Kit
         public CounterParts Balance()
         {
             var counter = parent.Counter(Icons.Coin, At.TopLeft(290, 84, Theme.Margin + 16, Theme.Margin + 18));
+            // The whole number shrinks to fit the pill only while it stays easy to read at a glance in battle; a longer
+            // one takes the short form.
+            counter.Label.MinFontSize = BalanceSmallestText;
             counter.Back.With(new IntVariableUIText { intVariable = GameData.Money, countText = counter.Label });
             return counter;
         }
