@@ -38,6 +38,29 @@ public sealed class SceneryTests : EngineTest
         for (var x = -600; x <= 600; x += 7) Assert.InRange(land.HeightAt(x, x % 30), 5.5f, 6.5f);
     }
 
+    // A face turned over shows its back from above: the ground behind it shows through, with a bright seam where it meets
+    // the faces it lies across. Cliffs may lean out a little, but nothing of the ground faces the sea bed, and above the
+    // waterline every edge is shared by the face beside it.
+    [Theory]
+    [MemberData(nameof(AllScenes))]
+    public void Every_islands_ground_is_whole_and_faces_up(Func<Scenery> compose)
+    {
+        foreach (var island in compose().Islands)
+        {
+            var ground = new IslandMesher(island, new Biome()).Build();
+            var edges = new HashSet<(Vector3 From, Vector3 To)>();
+            foreach (var face in ground.Faces)
+            {
+                Assert.True(face.Normal.Y > -0.5f,
+                    $"A face of {face.AreaNormal.Length() / 2:0.0} m² at {face.Centre} on {island} is turned over");
+                edges.UnionWith([(face.A, face.B), (face.B, face.C), (face.C, face.A)]);
+            }
+
+            var open = edges.Where(edge => !edges.Contains((edge.To, edge.From)) && MathF.Max(edge.From.Y, edge.To.Y) > 0f);
+            Assert.True(!open.Any(), $"The ground of {island} is open at {open.FirstOrDefault()}");
+        }
+    }
+
     // The menu flies the whole loop for as long as it is left open, with its camera off to one side: the plane, its camera
     // and the line between them keep clear of every face of land, tree and building. Nor does anything stand close behind
     // the plane as the camera sees it, where a tree would look no further off than the plane and seem to be flown through.

@@ -42,7 +42,8 @@ internal sealed class IslandMesher(Island island, Biome biome)
             var (root, outward) = island.Spoke(turn);
             var sandy = island.Sandiness(root, outward);
             var (inset, height) = Profile(ring, sandy, shake);
-            var reach = island.Reach(root, outward);
+            // Inland the rings grow rounder, or bays and headlands, drawn ever smaller, would zigzag and fold the ground.
+            var reach = float.Lerp(island.Reach(root, outward), island.Radius, inland);
             var point = root + outward * (
                 MathF.Max(reach - inset, reach * (0.55f - 0.02f * Math.Min(ring, CoastRings))) * (1 - inland));
             if (inland > 0)
@@ -82,17 +83,22 @@ internal sealed class IslandMesher(Island island, Biome biome)
         }
     }
 
-    // The innermost ring is a narrow loop round the spine: zip its two sides together, from one end to the other.
+    // The innermost ring is a narrow loop round the spine, and no flatter than the hills on it: it is cut into triangles
+    // as seen from above, where it lies flat, so that none of them is folded over its neighbours.
     private void Close(Corner[] ring)
     {
-        var count = ring.Length - 1;
-        var end = Enumerable.Range(0, count).MaxBy(i => Vector2.Dot(new(ring[i].Point.X, ring[i].Point.Z), island.Spine));
-        for (int left = end + count, right = end + 1; left - right > 1;)
+        var seen = new Dictionary<Vector2, Corner>();
+        foreach (var corner in ring) seen.TryAdd(Plan(corner.Point), corner);
+        var floor = new MeshBuilder().Polygon([.. ring[..^1].Select(corner => corner.Point with { Y = 0 })], default);
+        foreach (var face in floor.Faces)
         {
-            var (a, b) = (ring[left % count], ring[right % count]);
-            Add(a, b, ring[((left - right) % 2 == 0 ? --left : ++right) % count], CoastRings);
+            var (a, b, c) = (seen[Plan(face.A)], seen[Plan(face.B)], seen[Plan(face.C)]);
+            if (face.Normal.Y > 0) Add(a, b, c, CoastRings);
+            else Add(a, c, b, CoastRings);
         }
     }
+
+    private static Vector2 Plan(Vector3 point) => new(point.X, point.Z);
 
     private void Add(Corner a, Corner b, Corner c, int ring) => _ground.Triangle(
         a.Point, b.Point, c.Point, Paint(new Face(a.Point, b.Point, c.Point, default), ring, (a.Sandy + b.Sandy + c.Sandy) / 3));
