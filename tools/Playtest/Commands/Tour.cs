@@ -22,6 +22,7 @@ public sealed partial class Tour(Session session, string folder)
         PictureEachImpact(album);
         PictureEachBombingStart(album);
         PictureEachShowcase(album);
+        PictureTheShoreUpClose(album);
         session.Attempt(() =>
         {
             Campaign.Win(session, _player, DetourAfterLevel, TextWriter.Null);
