@@ -61,6 +61,26 @@ public sealed class SceneryTests : EngineTest
         }
     }
 
+    // Stacks in the surf and towers of the mesas, shaken as each seed shakes them: above the foot, which stands in the
+    // water, every face looks out from the rock's axis or up, none into the rock.
+    [Theory]
+    [InlineData(5f, 8f, 11f, 22f), InlineData(42f, 180f, 65f, 250f)]
+    public void No_face_of_a_rock_is_turned_into_it(float smallest, float largest, float lowest, float highest)
+    {
+        for (int seed = 0; seed < 100; seed++)
+        {
+            float radius = float.Lerp(smallest, largest, seed % 7 / 6f), height = float.Lerp(lowest, highest, seed % 5 / 4f);
+            foreach (var face in Landforms.Butte(radius, height, seed).Faces)
+            {
+                if (MathF.Min(face.A.Y, MathF.Min(face.B.Y, face.C.Y)) < 4f) continue;
+                var outward = new Vector3(face.Centre.X, 0f, face.Centre.Z).Normalized + Vector3.UnitY * 0.5f;
+                Assert.True(Vector3.Dot(face.Normal, outward) > 0f,
+                    $"A face of {face.AreaNormal.Length() / 2:0.00} m² at {face.Centre} on the rock {radius:0} m across and "
+                    + $"{height:0} m high of seed {seed} is turned into it");
+            }
+        }
+    }
+
     // The menu flies the whole loop for as long as it is left open, with its camera off to one side: the plane, its camera
     // and the line between them keep clear of every face of land, tree and building. Nor does anything stand close behind
     // the plane as the camera sees it, where a tree would look no further off than the plane and seem to be flown through.

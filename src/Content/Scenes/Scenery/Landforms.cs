@@ -21,8 +21,14 @@ internal static class Landforms
             (height + 1.5f, radius * 0.62f, Palette.Olive), (height + 2, 0, Color.Lerp(Palette.Olive, Palette.Meadow, 0.3f)),
         ];
         return new MeshBuilder().Lathe(default, Vector3.Up, radius > 30 ? 14 : 7, profile)
-            .Warp(point => Flute(point, seed)).Roughen(MathF.Min(radius * 0.11f, 3), seed).Mottle(0.04f, seed);
+            .Warp(point => Flute(point, seed)).Roughen(MathF.Min(MathF.Min(radius * 0.11f, 3), Unfolding(profile)), seed)
+            .Mottle(0.04f, seed);
     }
+
+    // Two rings shaken towards each other by more than about a third of the step between them can pass each other, and
+    // turn the face between them inside out: a see-through gap in the rock with a bright seam along it.
+    private static float Unfolding(Ring[] profile) => 0.3f * profile.Zip(profile.Skip(1),
+        (low, high) => new Vector2(high.At - low.At, high.Radius - low.Radius).Length()).Min();
 
     /// <summary>A natural arch, 60 m across and 35 high.</summary>
     public static MeshBuilder Arch() => new MeshBuilder()
