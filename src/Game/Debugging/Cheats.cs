@@ -23,8 +23,20 @@ public static class Cheats
         var saveBox = SaveBoxLoader.Load();
         saveBox.displayLevelIndex = level;
         SaveBoxLoader.Write(saveBox);
+        FlyOnlyWhatIsUnlocked();
         gameManager.CallEventLoadLevel(true);
         return true;
+    }
+
+    // A level set below an item's unlocking locks it again; one that is flown gives way to the last that stays unlocked.
+    private static void FlyOnlyWhatIsUnlocked()
+    {
+        foreach (var line in Settings.Require<CharacterData>().upgrades.upgrades)
+        {
+            if (!line.IsLocked(line.selectedItem)) continue;
+            int unlocked = Enumerable.Range(0, line.items.Length).LastOrDefault(item => !line.IsLocked(item));
+            line.SetSelected(unlocked);
+        }
     }
 }
 

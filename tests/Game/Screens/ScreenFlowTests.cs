@@ -244,6 +244,33 @@ public sealed class ScreenFlowTests : BattleTest
         AwaitShown<MainMenuView>();
     }
 
+    // Run from inside the hangar, the cheat brings the menu back alone, with nothing of the hangar left over it or under it.
+    // Set below where the flown plane, gun and second weapon unlock, each line flies the last item that stays unlocked; the
+    // second weapon, of which none is unlocked yet at that level, is as in a new game.
+    [Fact]
+    public void After_the_level_cheat_the_menu_comes_back_alone_and_the_hangar_shows_no_flown_item_locked()
+    {
+        OpenHangar(level: 20);
+        foreach (var line in Lines.upgrades) line.SetSelected(line.items.Length - 1);
+        new LevelCheat { level = 3 }.Execute();
+        AwaitShown<MainMenuView>();
+        Assert.False(Hangar.sceneObject.IsActive, "The hangar is still up under the menu");
+
+        Tap(View<MainMenuView>().upgradeButtons[PlaneLine].buttonRedirect);
+        AwaitShown<HangarView>();
+        Assert.False(View<MainMenuView>().sceneObject.IsActive, "The menu is still up under the hangar");
+        for (int line = 0; line < Lines.upgrades.Length; line++)
+        {
+            if (Lines.upgrades[line].IsLocked(0)) continue;
+            Tap(Hangar.tabs[line]);
+            var flown = Hangar.upgradeItemsContainer.AllInChildren<HangarUpgradeItem>()
+                .Where(tile => tile.sceneObject.IsActive && tile.selectMark.sceneObject.IsActive).ToList();
+            Assert.Single(flown);
+            Assert.False(flown[0].lockedText.sceneObject.IsActive, $"The flown item of line {line} reads \"LOCKED\"");
+            Assert.False(Lines.upgrades[line].IsLocked(Lines.upgrades[line].selectedItem));
+        }
+    }
+
     [Fact]
     public void The_perks_cheat_spares_the_video_and_the_remote_switch_acts_from_the_next_start()
     {

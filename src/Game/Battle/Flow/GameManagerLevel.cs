@@ -78,6 +78,8 @@ public sealed partial class GameManagerLevel : Component
     {
         _loads++;
         Menu.Require<TutorialController>().Hide(true);
+        // A load from the debug tools may come while the hangar is open; the menu that the load brings would lie on it.
+        if (Menu.Require<HangarController>() is { IsVisible: true } hangar) hangar.Hide(true);
         _screenPointerManager.DeleteAllPointers();
         ShowHud(false);
         _showMenu = showMenu;
