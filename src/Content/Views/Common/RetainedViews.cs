@@ -70,9 +70,13 @@ public static class RetainedViews
     internal static Template Layer<TView>(ViewOrder order, Func<UiRect, TView> recipe) where TView : UIElement =>
         Item(typeof(TView).Name, At.Centre(0, 0), root => recipe(root.With(new WidgetPanel { SortOrder = (int)order })));
 
+    // They rise over the scene itself, crates and hangar walls of any colour: a brighter face inside a thicker outline than
+    // the screens' own lettering keeps them readable on all of it.
     private static Template Rising(string name, Color color) => Item(name, At.Centre(800, 100), root =>
     {
-        root.sceneObject.Add(Lettering("", Theme.Heading, color)).AsWidget().With(new KelEntity());
+        var lettering = Lettering("", Theme.Heading, Color.Lerp(color, Color.White, 0.35f));
+        (lettering.OutlineWidth, lettering.ShadowDrop) = (0.16f, 0.1f);
+        root.sceneObject.Add(lettering).AsWidget().With(new KelEntity());
         return new Vantrel.FlyingLabel { flyingSpeed = 90f, initialLifeTime = 0.6f };
     });
 }
