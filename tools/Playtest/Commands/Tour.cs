@@ -27,6 +27,7 @@ public sealed partial class Tour(Session session, string folder)
         {
             Campaign.Win(session, _player, DetourAfterLevel, TextWriter.Null);
             VisitSettings();
+            VisitUpgradeHint(album);
             VisitMenuWithoutHangar(album);
             PauseAndLose();
             VisitEffects(album);
@@ -37,6 +38,8 @@ public sealed partial class Tour(Session session, string folder)
             VisitHangar(album);
             VisitDebugTools(album);
             VisitScreens(album);
+            VisitHudMoments(album);
+            VisitHangarAfterTheLevelCheat(album);
             VisitTemplateScreens(album);
         });
         foreach (var flat in album.FlatPictures)
