@@ -3,7 +3,7 @@ using Korvane.Content;
 namespace Korvane.Playtest;
 
 // What the HUD and the hangar show in their less common moments: a fall with each second weapon on its button, the balance
-// near a billion, the upgrade's pop-up over the hangar's crates, and the hangar after the debug console has set the level.
+// near a billion, and the hangar after the debug console has set the level, with each line's hint over its crates.
 public sealed partial class Tour
 {
     private const int LevelSetByTheCheat = 4;
@@ -47,25 +47,6 @@ public sealed partial class Tour
         _player.IsHandsOff = true;
     }
 
-    // Early on, while the gun has levels left to buy, with the coins for one.
-    private void VisitUpgradeHint(Album album)
-    {
-        Reach(Place.Menu);
-        int price = Settings.Require<CharacterData>().upgrades.GetPrice((int)UpgradeNameEnum.Weapon);
-        if (price > Sight.Flow.balance) Sight.Flow.CallEventMoneyChange(price - Sight.Flow.balance);
-        Open(Sight.View<MainMenuView>().upgradeButtons[0].buttonRedirect);
-        var hangar = Sight.View<HangarView>();
-        Open(hangar.tabs[(int)UpgradeNameEnum.Weapon]);
-        _player.Finger.Tap(hangar.upgradeButton.buttonUpgrade);
-        float start = session.Seconds;
-        foreach (float moment in (float[])[0.15f, 0.45f])
-        {
-            session.Wait(start + moment - session.Seconds);
-            album.Take($"upgrade hint over the crates {moment:0.0#} s");
-        }
-        Open(hangar.closeButton);
-    }
-
     // With the console open, as a tester runs it; then the hangar, on the guns' tab, with a gun flown that is locked at the
     // level set.
     private void VisitHangarAfterTheLevelCheat(Album album)
@@ -82,8 +63,44 @@ public sealed partial class Tour
         session.Wait(LookSeconds);
         if (Sight.Place != Place.Hangar) Open(Sight.View<MainMenuView>().upgradeButtons[0].buttonRedirect);
         album.Take($"hangar after the level cheat to {LevelSetByTheCheat}");
-        Open(Sight.View<HangarView>().tabs[(int)UpgradeNameEnum.Weapon]);
+        var hangar = Sight.View<HangarView>();
+        Open(hangar.tabs[(int)UpgradeNameEnum.Weapon]);
         album.Take($"hangar guns after the level cheat to {LevelSetByTheCheat}, {guns.items[flown].title} flown before");
-        Open(Sight.View<HangarView>().closeButton);
+        PictureUpgradeHints(album, hangar);
+        Open(hangar.closeButton);
+    }
+
+    // Each line's hint, as a purchase raises it, over the crates behind the stand. Everything is bought by now, so it is
+    // raised by hand.
+    private void PictureUpgradeHints(Album album, HangarView hangar)
+    {
+        var lines = Settings.Require<CharacterData>().upgrades.upgrades;
+        for (int line = 0; line < lines.Length; line++)
+        {
+            Open(hangar.tabs[line]);
+            hangar.hangar.ShowFlyingLabel(lines[line].hitText);
+            float start = session.Seconds;
+            foreach (float moment in (float[])[0.15f, 0.45f])
+            {
+                session.Wait(start + moment - session.Seconds);
+                album.Take($"hint {lines[line].hitText} over the crates {moment:0.0#} s");
+            }
+        }
+    }
+
+    // The canyon's rocks behind the perk screen, on the first canyon level that offers perks.
+    private void VisitCanyonPerks(Album album)
+    {
+        Reach(Place.Menu);
+        int from = RemoteConfigsLoader.Instance.perk.levelsToShowPerks;
+        int level = Array.FindIndex(Sight.Levels, data => data is { scenes: [LevelScenes.Canyon] }
+            && Array.IndexOf(Sight.Levels, data) + 1 >= from) + 1;
+        if (level < 1) return;
+        Cheats.TryGoToLevel(Sight.Flow, level);
+        Reach(Place.Menu);
+        Open(Sight.View<MainMenuView>().playButton);
+        if (Sight.Place != Place.Perks) return;
+        album.Take($"perks over {LevelScenes.Canyon}");
+        Open(Sight.View<PerksView>().noThanksButton);
     }
 }

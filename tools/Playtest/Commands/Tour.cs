@@ -27,7 +27,6 @@ public sealed partial class Tour(Session session, string folder)
         {
             Campaign.Win(session, _player, DetourAfterLevel, TextWriter.Null);
             VisitSettings();
-            VisitUpgradeHint(album);
             VisitMenuWithoutHangar(album);
             PauseAndLose();
             VisitEffects(album);
@@ -40,6 +39,7 @@ public sealed partial class Tour(Session session, string folder)
             VisitScreens(album);
             VisitHudMoments(album);
             VisitHangarAfterTheLevelCheat(album);
+            VisitCanyonPerks(album);
             VisitTemplateScreens(album);
         });
         foreach (var flat in album.FlatPictures)
