@@ -153,6 +153,22 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(saved ? 2 : 1, Preferences.GetInt("coins"));
     }
 
+    [Fact]
+    public void What_stands_in_a_saves_place_and_cant_be_set_aside_fails_the_save_in_a_line_that_says_so()
+    {
+        Save("coins", 1);
+        _storage.Disk.Files["preferences.new.json"] = "";
+        _storage.NoFiles.Add("preferences.new.json");
+        _storage.Immovable.Add("preferences.new.json");
+
+        Save("coins", 2);
+        ExpectError("Progress could not be saved; the last save is kept. preferences.new.json is a folder, not a file, and "
+            + "can't be set aside: No entry.");
+        Restart();
+        ExpectError("as the game closed, nor when tried again; the last save is kept. preferences.new.json is a folder");
+        Assert.Equal(1, Preferences.GetInt("coins"));
+    }
+
     private void Save(string key, int value, bool step = true)
     {
         Preferences.SetInt(key, value);
@@ -176,7 +192,12 @@ public sealed class PreferencesTests : EngineTest
         /// <summary>Names that can't be renamed, as in a folder without leave to write.</summary>
         public HashSet<string> Immovable { get; } = [];
 
+        /// <summary>Names that are there but are no files, as folders.</summary>
+        public HashSet<string> NoFiles { get; } = [];
+
         public bool Exists(string name) => Disk.Exists(name);
+
+        public string? NoFile(string name) => NoFiles.Contains(name) ? "is a folder, not a file" : null;
 
         public string Read(string name) =>
             Unreadable.Contains(name) ? throw new UnauthorizedAccessException("No entry.") : Disk.Read(name);
