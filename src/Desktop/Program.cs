@@ -39,9 +39,17 @@ internal static class Program
         return World.Stop() ? 0 : 1;
     }
 
-    private static void Print(LogEntry entry)
+    internal static void Print(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info) Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
-        else if (App.IsDebug) Console.WriteLine(entry.Message);
+        try
+        {
+            if (entry.Level != LogLevel.Info) Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+            else if (App.IsDebug) Console.WriteLine(entry.Message);
+        }
+        catch (IOException)
+        {
+            // The terminal has hung up, and there is no one left to read the lines; the game must still close and save.
+            Log.Written -= Print;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Korvane.Desktop;
 
 namespace Korvane.Tests;
@@ -16,6 +17,40 @@ public sealed class ClosingSignalsTests
         {
             Process.Start("kill", $"-{signal} {Environment.ProcessId}").WaitForExit();
             Assert.True(closed.Wait(TimeSpan.FromSeconds(10)));
+        }
+    }
+
+    [Fact]
+    public void A_line_that_the_hung_up_terminal_can_no_longer_take_keeps_nothing_from_closing()
+    {
+        var (terminal, gone) = (Console.Error, new HungUpTerminal());
+        Console.SetError(gone);
+        Log.Written += Program.Print;
+        try
+        {
+            Log.Error("Progress could not be saved as the game closed.");
+            Log.Warning("Nor this.");
+        }
+        finally
+        {
+            Log.Written -= Program.Print;
+            Console.SetError(terminal);
+        }
+        Assert.Equal(1, gone.Tries);
+    }
+
+    private sealed class HungUpTerminal : TextWriter
+    {
+        public int Tries { get; private set; }
+
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value) => WriteLine(value.ToString());
+
+        public override void WriteLine(string? value)
+        {
+            Tries++;
+            throw new IOException("Input/output error");
         }
     }
 }
