@@ -44,6 +44,10 @@ public sealed class InGameView : InputView
 
     private Routine? _hideHitMarkerRoutine;
 
+    // Looked at every frame, so gathered once: the top bar's parts never change, only whether they are shown.
+    private UiGraphic[] _topBarParts = [];
+    private Component[] _lowerParts = [];
+
     public event Action? EventSettings;
     public event Action? EventWeapon;
     public event Action? EventDebug;
@@ -70,12 +74,12 @@ public sealed class InGameView : InputView
     public void AddKeptClear(List<Rect> areas)
     {
         if (!sceneObject.IsActive) return;
-        if (ShownParts(topBar) is { } top)
+        if (ShownParts() is { } top)
         {
             bool atTop = top.Center.Y > Screen.Center.Y;
             areas.Add(Rect.Between(new(0f, atTop ? top.Y : 0f), new(Screen.Width, atTop ? Screen.Height : top.Max.Y)));
         }
-        foreach (var part in (Component[])[weaponButton, weaponReloadButton, secondWeaponLoadProgress, healthBar])
+        foreach (var part in _lowerParts)
             if (part.sceneObject.IsActive) areas.Add(Ui.ScreenRectOf(part));
     }
 
@@ -123,6 +127,8 @@ public sealed class InGameView : InputView
         foreach (var part in (Component[])[healthBar, damageOverlay, damageOverlayLeft, damageOverlayRight])
             part.sceneObject.SetActive(false);
         weaponButtonOverlay.FillAmount = 0f;
+        _topBarParts = topBar.sceneObject.AllInChildren<UiGraphic>(includeInactive: true);
+        _lowerParts = [weaponButton, weaponReloadButton, secondWeaponLoadProgress, healthBar];
         settingsButton.Clicked += WhileShown(() => EventSettings?.Invoke());
         debugButton.Clicked += WhileShown(() => EventDebug?.Invoke());
         weaponReloadButton.Clicked += WhileShown(() => EventReload?.Invoke());
@@ -130,12 +136,12 @@ public sealed class InGameView : InputView
         weaponButton.Clicked += WhileShown(StopHighlight);
     }
 
-    private static Rect? ShownParts(Component holder)
+    private Rect? ShownParts()
     {
         Rect? all = null;
-        foreach (var graphic in holder.sceneObject.AllInChildren<UiGraphic>())
+        foreach (var graphic in _topBarParts)
         {
-            if (!graphic.Enabled || graphic.Alpha <= 0f) continue;
+            if (!graphic.Enabled || !graphic.sceneObject.IsActive || graphic.Alpha <= 0f) continue;
             var rect = Ui.ScreenRectOf(graphic);
             all = all is { } so ? Rect.Between(Vector2.Min(so.Min, rect.Min), Vector2.Max(so.Max, rect.Max)) : rect;
         }

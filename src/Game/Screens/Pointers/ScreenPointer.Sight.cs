@@ -13,8 +13,8 @@ public sealed partial class ScreenPointer
         get
         {
             var rect = Ui.ScreenRectOf(image);
-            foreach (var bar in (ProgressBar?[])[healthBar, progressBar])
-                if (bar is { sceneObject.IsActive: true }) rect = Enclose(rect, Ui.ScreenRectOf(bar));
+            if (healthBar is { sceneObject.IsActive: true }) rect = Enclose(rect, Ui.ScreenRectOf(healthBar));
+            if (progressBar is { sceneObject.IsActive: true }) rect = Enclose(rect, Ui.ScreenRectOf(progressBar));
             return rect;
         }
     }

@@ -20,6 +20,7 @@ public sealed class ScreenPointerManager : Component
     private Vector2 _pointerSize, _pointerActiveSize;
     private float _pointerAlpha;
     private readonly List<Rect> _keptClear = [];
+    private InGameController? _hud;
 
     /// <summary>Where the HUD stands, which the marks keep clear of.</summary>
     public IReadOnlyList<Rect> KeptClear => _keptClear;
@@ -82,7 +83,8 @@ public sealed class ScreenPointerManager : Component
         // A pointer whose target has gone destroys itself, and would otherwise keep its edge lit.
         _pointers.RemoveAll(static pointer => pointer.IsDestroyed);
         _keptClear.Clear();
-        KelEngine.Get<Menu>()?.GetController<InGameController>()?.AddKeptClear(_keptClear);
+        _hud ??= KelEngine.Get<Menu>()?.GetController<InGameController>();
+        _hud?.AddKeptClear(_keptClear);
         ShowGradients(
             _pointers.Exists(static pointer => pointer is { isPassiveTarget: false, isLeftOut: true }),
             _pointers.Exists(static pointer => pointer is { isPassiveTarget: false, isRightOut: true }));
