@@ -8,10 +8,10 @@ public static class MarkPlacement
         var shift = Vector2.Zero;
         // A second round, for a mark that one area pushes into another.
         for (int round = 0; round < 2; round++)
-            foreach (var area in areas)
+            for (int i = 0; i < areas.Count; i++)
             {
                 var moved = mark with { X = mark.X + shift.X, Y = mark.Y + shift.Y };
-                if (moved.Intersect(area).Size is { X: > 0f, Y: > 0f }) shift += Out(moved, area);
+                if (moved.Intersect(areas[i]).Size is { X: > 0f, Y: > 0f }) shift += Out(moved, areas[i]);
             }
         return shift;
     }
