@@ -117,9 +117,10 @@ internal sealed class GunSight(PlaneMaster plane, BattleMaster battle)
         if (!mount.sceneObject.IsActive) return (low, low);
         foreach (var piece in mount.sceneObject.AllInChildren<MeshRenderer>())
         {
-            if (piece.mesh is null || !camera.Sees(piece.sceneObject.Layer) || thinning.AlphaOf(piece) < 0.5f) continue;
+            if (!MountThinning.IsPartOfTheMount(piece) || !camera.Sees(piece.sceneObject.Layer) || thinning.AlphaOf(piece) < 0.5f)
+                continue;
             var outline = new ScreenOutline(piece, camera);
-            var corners = piece.mesh.Positions;
+            var corners = piece.mesh!.Positions;
             for (int i = 0; i + 2 < corners.Length; i += 3)
             {
                 if (!outline.TryProject(corners[i], out var a) || !outline.TryProject(corners[i + 1], out var b)

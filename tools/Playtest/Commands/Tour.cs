@@ -30,6 +30,7 @@ public sealed partial class Tour(Session session, string folder)
             VisitMenuWithoutHangar(album);
             PauseAndLose();
             VisitEffects(album);
+            VisitTwinGunWaves(album);
             FallBesideATarget(album);
             VisitGuns(album);
             VisitMarkers(album);

@@ -16,12 +16,13 @@ public sealed class MountThinning : PlaneComponent
     /// </summary>
     public const float Margin = 90f;
 
-    private const float ThinSeconds = 0.08f, ThickenSeconds = 0.3f;
+    private const float ThinSeconds = 0.05f, ThickenSeconds = 0.3f;
 
     private readonly List<Rect> _behind = [];
     private readonly Dictionary<MeshRenderer, float> _alphas = [];
     private readonly List<MeshRenderer> _pieces = [];
     private ScreenPointerManager? _pointers;
+    private (WeaponMaster? Weapon, bool IsTurning, bool IsShown) _holding;
 
     /// <summary>The screen boxes that the pieces thin over this frame, for what is behind the gun: each margin included.</summary>
     public IReadOnlyList<Rect> Behind => _behind;
@@ -44,17 +45,14 @@ public sealed class MountThinning : PlaneComponent
     private void Thin()
     {
         if (!_planeMaster.isPlayerPlane || Camera.Main is not { } camera) return;
-        var mount = _planeMaster.weaponSlots[(int)_battleMaster.levelData.levelType].weaponRotatorH;
         Collect(camera);
-        _pieces.Clear();
-        if (mount.sceneObject.IsActive)
-            foreach (var piece in mount.sceneObject.AllInChildren<MeshRenderer>())
-                if (piece.mesh is not null && camera.Sees(piece.sceneObject.Layer)) _pieces.Add(piece);
+        FindPieces(camera);
 
         float step = Clock.Delta;
         foreach (var piece in _pieces)
         {
-            bool isBehind = _behind.Count > 0 && new ScreenOutline(piece, camera).Overlaps(_behind);
+            bool isBehind = _behind.Count > 0 && piece.sceneObject.IsActive
+                && new ScreenOutline(piece, camera).Overlaps(_behind);
             float alpha = AlphaOf(piece);
             alpha = isBehind ? MathF.Max(ThinAlpha, alpha - step / ThinSeconds * (1f - ThinAlpha))
                 : MathF.Min(1f, alpha + step / ThickenSeconds * (1f - ThinAlpha));
@@ -63,6 +61,23 @@ public sealed class MountThinning : PlaneComponent
             Paint(piece, alpha);
         }
     }
+
+    // Again only once the mount has turned or taken up another weapon. Pieces that are out of sight are kept, for a weapon
+    // shows some of its pieces only now and then.
+    private void FindPieces(Camera camera)
+    {
+        var mount = _planeMaster.weaponSlots[(int)_battleMaster.levelData.levelType].weaponRotatorH;
+        var holding = (_planeMaster.weapon, _planeMaster.isWeaponChanging, mount.sceneObject.IsActive);
+        if (holding == _holding && _pieces.Count > 0) return;
+        _holding = holding;
+        _pieces.Clear();
+        if (!mount.sceneObject.IsActive) return;
+        foreach (var piece in mount.sceneObject.AllInChildren<MeshRenderer>(includeInactive: true))
+            if (IsPartOfTheMount(piece) && camera.Sees(piece.sceneObject.Layer)) _pieces.Add(piece);
+    }
+
+    /// <summary>Whether a model under the mount is part of it: a spent case is thrown from it, and is not.</summary>
+    public static bool IsPartOfTheMount(MeshRenderer piece) => piece.mesh is not null && piece.FindInParents<PoolObject>() is null;
 
     // Every enemy, by the sphere that it fades by, and every marker with its bar: balloons carry none.
     private void Collect(Camera camera)
