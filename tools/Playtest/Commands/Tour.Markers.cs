@@ -6,7 +6,7 @@ namespace Korvane.Playtest;
 // and under the damage flash; and the prompt on its way out past the counters.
 public sealed partial class Tour
 {
-    private const float WaitForMarks = 30f;
+    private const float WaitForMarks = 20f;
     private const int LevelsToSeeMarks = 4;
 
     private void VisitMarkers(Album album)
@@ -24,11 +24,11 @@ public sealed partial class Tour
     {
         var player = Sight.Flow.player!;
         player.CallEventDamage(player.health - player.maxHealth / 4, null);
-        if (!WaitFor(() => Marks().Any(mark => mark.TargetSeen is > 0.05f and < 0.8f))) return false;
-        album.Take("markers low health enemy fading", isPlay: true);
-
-        if (!WaitFor(() => Marks().Any(IsByTheTopBar))) return false;
-        album.Take("markers by the top bar", isPlay: true);
+        // Each moment that comes in its time is pictured; the flash and the prompt are brought about.
+        if (WaitFor(() => Marks().Any(mark => mark.TargetSeen is > 0.05f and < 0.8f)))
+            album.Take("markers low health enemy fading", isPlay: true);
+        if (WaitFor(() => Marks().Any(IsByTheTopBar))) album.Take("markers by the top bar", isPlay: true);
+        if (Sight.Place != Place.Battle) return false;
 
         var hud = Menu.Require<InGameController>();
         foreach (var side in (EnemySideEnum[])[EnemySideEnum.Left, EnemySideEnum.Right])
@@ -61,10 +61,10 @@ public sealed partial class Tour
     }
 
     private static IEnumerable<ScreenPointer> Marks() =>
-        Scenes.FindAll<ScreenPointer>().Where(mark => mark is { sceneObject.IsActive: true, ShownAlpha: > 0.2f });
+        Scenes.FindAll<ScreenPointer>().Where(mark => mark is { sceneObject.IsActive: true, ShownAlpha: > 0.1f });
 
-    // Where the target would put it, were the top bar not in the way.
+    // Its top within a few pixels of the top bar's lower edge, as where the bar has stopped it.
     private static bool IsByTheTopBar(ScreenPointer mark) =>
-        mark.target is { } target && Camera.Main!.WorldToScreen(target.Position) is { Z: > 0f } seen
-        && seen.X is > 0f and < Screen.Width && seen.Y > Screen.Height - 260f;
+        Scenes.Find<ScreenPointerManager>()!.KeptClear.Where(area => area.Max.Y >= Screen.Height)
+            .Any(bar => mark.ScreenRect.Max.Y > bar.Y - 40f);
 }

@@ -32,8 +32,8 @@ public sealed partial class Tour(Session session, string folder)
             VisitEffects(album);
             VisitTwinGunWaves(album);
             FallBesideATarget(album);
-            VisitGuns(album);
             VisitMarkers(album);
+            VisitGuns(album);
             Campaign.Win(session, _player, Sight.Levels.Length, TextWriter.Null);
             VisitHangar(album);
             VisitDebugTools(album);
