@@ -2,7 +2,7 @@ using Korvane.Content;
 
 namespace Korvane.Tests;
 
-public sealed class SceneryTests : EngineTest
+public sealed partial class SceneryTests : EngineTest
 {
     public static TheoryData<Func<Scenery>> AllScenes =>
         new(Archipelago.Compose, SunsetCanyon.Compose, ArcticSound.Compose, DesertRoad.Compose, DuskStrait.Compose);
@@ -11,7 +11,7 @@ public sealed class SceneryTests : EngineTest
     {
         { Archipelago.Compose, [Layers.Water, Layers.Ground] },
         { SunsetCanyon.Compose, [Layers.Water] },
-        { ArcticSound.Compose, [Layers.Water] },
+        { ArcticSound.Compose, [Layers.Water, Layers.Ground] },
     };
 
     [Theory]
@@ -148,6 +148,20 @@ public sealed class SceneryTests : EngineTest
                             Vector3.Distance(point, Closest(point, face.A, face.B, face.C)) < clearance))
                         return false;
             return true;
+        }
+
+        /// <summary>The heights of the faces that lie over a point.</summary>
+        public IEnumerable<float> HeightsAt(float x, float z)
+        {
+            if (!_columns.TryGetValue((Column(x), Column(z)), out var column)) yield break;
+            foreach (var (a, b, c) in column)
+            {
+                var area = (b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z);
+                var wb = ((x - a.X) * (c.Z - a.Z) - (c.X - a.X) * (z - a.Z)) / area;
+                var wc = ((b.X - a.X) * (z - a.Z) - (x - a.X) * (b.Z - a.Z)) / area;
+                if (MathF.Abs(area) > 1e-4f && wb >= 0 && wc >= 0 && wb + wc <= 1)
+                    yield return a.Y + (b.Y - a.Y) * wb + (c.Y - a.Y) * wc;
+            }
         }
 
         private static int Column(float coordinate) => (int)MathF.Floor(coordinate / Cell);

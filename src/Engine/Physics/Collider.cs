@@ -60,6 +60,13 @@ public abstract class Collider : Component
         return new RoundedBox(transform.ToWorldPoint(Center), transform.Rotation, half, radius);
     }
 
+    /// <summary>The piece of the shape that counts within reach of a point. Most shapes are the same all over.</summary>
+    internal virtual RoundedBox Near(in RoundedBox whole, Vector3 point, float reach) => whole;
+
+    /// <summary>A ray that starts inside the shape does not hit it.</summary>
+    internal virtual bool Ray(Vector3 origin, Vector3 direction, float range, out float distance) =>
+        Intersect.Ray(CurrentShape(), origin, direction, range, out distance);
+
     /// <summary>Notes where the collider is at the end of this step and how it got there.</summary>
     internal void Sample()
     {

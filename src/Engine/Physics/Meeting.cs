@@ -32,6 +32,8 @@ internal record struct Meeting(Collider A, Collider B) : IComparable<Meeting>
     public bool Happens()
     {
         var (a, b) = (A.StepShape, B.StepShape);
+        var travel = (B.StepMotion - A.StepMotion).Length();
+        (a, b) = (A.Near(a, b.Center, b.Outer.Length() + travel), B.Near(b, a.Center, a.Outer.Length() + travel));
         if (!IsNew)
         {
             a = a with { Radius = a.Radius + Skin };

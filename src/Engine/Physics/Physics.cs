@@ -36,7 +36,7 @@ public static class Physics
         Collider? nearest = null;
         foreach (var collider in Simulation.Colliders)
         {
-            if (IsOn(collider, layers) && Intersect.Ray(collider.CurrentShape(), origin, direction, range, out var distance))
+            if (IsOn(collider, layers) && collider.Ray(origin, direction, range, out var distance))
                 (nearest, range) = (collider, distance);
         }
 
@@ -50,7 +50,8 @@ public static class Physics
         found.Clear();
         foreach (var collider in Simulation.Colliders)
         {
-            if (IsOn(collider, layers) && Vector3.Distance(collider.CurrentShape().ClosestPoint(center), center) <= radius)
+            if (IsOn(collider, layers) && collider.Near(collider.CurrentShape(), center, radius).ClosestPoint(center) is var closest
+                && Vector3.Distance(closest, center) <= radius)
                 found.Add(collider);
         }
     }

@@ -1,6 +1,7 @@
 namespace Korvane.Playtest;
 
-// The wreck meeting the sea or the ground, once over every scenery: the splash or the blast, and the wreck through it.
+// The wreck meeting the sea or the ground, once over every scenery: the splash or the blast, the wreck through it, and
+// where it came to rest.
 public sealed partial class Tour
 {
     // A fall from the height of an air battle takes some ten seconds.
@@ -38,6 +39,8 @@ public sealed partial class Tour
             session.Wait(impact + moment - session.Seconds);
             album.Take($"impact {scene} {moment:0.0#} s", isPlay: Sight.Place == Place.Battle);
         }
+
+        PictureTheWreckAtRest(album, plane, scene, impact);
 
         _isWatchingTheFall = false;
     };

@@ -8,6 +8,9 @@ public sealed partial class Landscape(Biome biome, int seed)
     // Metres a side of the squares that the cameras keep above.
     private const float HeightCell = 8;
 
+    // Metres a side of the squares into which the faces of solid land are sorted.
+    private const float GroundSpacing = 6;
+
     private readonly Random _random = new(seed);
     private readonly List<(Island Island, MeshBuilder Ground)> _islands = [];
     private readonly List<(Vector2 Centre, float Radius)> _clearings = [];
@@ -68,7 +71,12 @@ public sealed partial class Landscape(Biome biome, int seed)
         {
             Chunks = chunks,
             Heights = new HeightMap(chunks.SelectMany(chunk => Surface(chunk.Positions)), HeightCell, floor: 0),
-            Islands = [.. _islands.Select(land => land.Island)],
+            Grounds =
+            [
+                .. _islands.Where(land => Scenery.IsNearPath(flightPath, land.Island))
+                    .Select(land => new SurfaceGrid(land.Ground.Faces.Select(face => (face.A, face.B, face.C)),
+                        GroundSpacing, floor: -5)),
+            ],
             Shores = MapShores(),
             Sky = [.. _clouds],
             CloudMaterial = Clouds.Material(cloudTint ?? Color.White),
