@@ -71,6 +71,7 @@ public sealed partial class Landscape(Biome biome, int seed)
         {
             Chunks = chunks,
             Heights = new HeightMap(chunks.SelectMany(chunk => Surface(chunk.Positions)), HeightCell, floor: 0),
+            Islands = [.. _islands.Select(land => land.Island)],
             Grounds =
             [
                 .. _islands.Where(land => Scenery.IsNearPath(flightPath, land.Island))

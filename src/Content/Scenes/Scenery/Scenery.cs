@@ -9,6 +9,8 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
     private const float SolidWithin = 350;
 
     public required Mesh[] Chunks { get; init; }
+    public required Island[] Islands { get; init; }
+
     /// <summary>The land near the path, which is solid just where it is drawn.</summary>
     public required SurfaceGrid[] Grounds { get; init; }
     public required ShoreMap Shores { get; init; }
