@@ -54,7 +54,7 @@ internal sealed class MeshParticleBatch
 
     /// <summary>How much of a solid particle shows: one that stays with the weapon always shows whole.</summary>
     internal static float Shown(ParticleEmitter emitter, in View view, Vector3 centre, float radius) =>
-        emitter.closeUp ? 1 : view.SolidClearance(centre, radius);
+        emitter.closeUp ? 1 : view.ChipClearance(centre, radius);
 
     public void Upload()
     {

@@ -48,10 +48,16 @@ internal readonly struct View
     public float Clearance(Vector3 centre, float radius) => Clearance(centre, radius, clear: 0.3f, gone: 0.75f);
 
     /// <summary>
-    /// The same for something solid: a chip of debris, a piece broken loose, a spent case. It has a hard edge, and reads as a
-    /// slab across the view well before it would fill it, so it is gone once it spans half the picture's width.
+    /// The same for something solid: a piece broken loose, a spent case. It has a hard edge, and reads as a slab across the
+    /// view well before it would fill it, so it is gone once it spans half the picture's width.
     /// </summary>
     public float SolidClearance(Vector3 centre, float radius) => Clearance(centre, radius, clear: 0.2f, gone: 0.5f);
+
+    /// <summary>
+    /// The same for a chip of debris, by its reach. A flat dark triangle crossing the view reads as a hole in it, so a chip
+    /// thins once it spans a tenth of the picture's width and is gone at three tenths.
+    /// </summary>
+    public float ChipClearance(Vector3 centre, float reach) => Clearance(centre, reach, clear: 0.1f, gone: 0.3f);
 
     /// <summary>
     /// The same for a spark of this half-length. A streak is thin, and near the lens it would smear a long soft blade across
