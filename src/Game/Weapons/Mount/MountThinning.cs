@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvane;
 
 /// <summary>
@@ -52,7 +54,7 @@ public sealed class MountThinning : PlaneComponent
         foreach (var piece in _pieces)
         {
             bool isBehind = _behind.Count > 0 && piece.sceneObject.IsActive
-                && new ScreenOutline(piece, camera).Overlaps(_behind);
+                && new ScreenOutline(piece, camera).Overlaps(CollectionsMarshal.AsSpan(_behind));
             float alpha = AlphaOf(piece);
             alpha = isBehind ? MathF.Max(ThinAlpha, alpha - step / ThinSeconds * (1f - ThinAlpha))
                 : MathF.Min(1f, alpha + step / ThickenSeconds * (1f - ThinAlpha));

@@ -8,7 +8,7 @@ public readonly struct ScreenOutline(MeshRenderer renderer, Camera camera)
     private readonly float _near = camera.Near;
 
     /// <summary>Whether any of its triangles in front of the lens overlaps one of the boxes.</summary>
-    public bool Overlaps(IReadOnlyList<Rect> boxes)
+    public bool Overlaps(ReadOnlySpan<Rect> boxes)
     {
         if (renderer.mesh is not { } mesh || !AnyMeets(Around(mesh.Bounds), boxes)) return false;
         var corners = mesh.Positions;
@@ -47,7 +47,7 @@ public readonly struct ScreenOutline(MeshRenderer renderer, Camera camera)
         return Rect.Between(min, max);
     }
 
-    private static bool AnyMeets(Rect? around, IReadOnlyList<Rect> boxes)
+    private static bool AnyMeets(Rect? around, ReadOnlySpan<Rect> boxes)
     {
         if (around is not { } outline) return true;
         foreach (var box in boxes)
