@@ -6,7 +6,8 @@ namespace Korvane.Playtest;
 public sealed partial class Tour
 {
     private const float WaitForLowEnemy = 30f, WaitForAim = 20f, WaitForTurn = 10f;
-    private const int LevelsToMeetAHeavy = 8, LevelsToSeeAWeapon = 8;
+    // A weapon is looked at in the air: bombing runs, which may be drawn many times in a row past the list, don't count.
+    private const int LevelsToMeetAHeavy = 8, LevelsToSeeAWeapon = 8, MostLevelsToSeeAWeapon = 24;
 
     private void VisitGuns(Album album)
     {
@@ -21,9 +22,10 @@ public sealed partial class Tour
     {
         var lines = Upgrades.All.Value;
         bool isSecond = line == UpgradeNameEnum.SecondWeapon;
-        for (int won = session.Won + LevelsToSeeAWeapon; ;)
+        for (int airLevels = 0, levels = 0; ; levels++)
         {
-            if (session.Won >= won) throw new StallException($"{line} {item} was not seen in {LevelsToSeeAWeapon} levels");
+            if (airLevels >= LevelsToSeeAWeapon || levels >= MostLevelsToSeeAWeapon)
+                throw new StallException($"{line} {item} was not seen in {airLevels} air levels of {levels}");
             Reach(Place.Menu);
 
             lines.SetSelected((int)line, item);
@@ -31,6 +33,7 @@ public sealed partial class Tour
             _player.PlayUntil(() => Sight.Place == Place.Battle && Sight.Flow.player is { weapon.isActive: true });
             _player.Shopper.KeepsChoice = false;
             bool isAir = Sight.FacesTail;
+            if (isAir) airLevels++;
             string weapon = Sight.Flow.player!.weaponsData[isSecond ? 1 : 0]?.Name ?? $"{line} {item}";
             bool seen = isAir && LookAtLowEnemy(album, weapon, isSecond);
             Campaign.Fight(session, _player, TextWriter.Null);
