@@ -85,6 +85,52 @@ public sealed class NearLensTests : BattleTest
         Assert.Equal(shown, seen, 0.05f);
     }
 
+    // Every shot an enemy or a gun on the ground fires ends its flight at the lens. Its ball or missile, and each stretch of
+    // its streak, are whole at fighting distance and gone before they would lay a slab or a band over the view. The
+    // player's tracers leave the muzzle right under the lens, and show whole however near it they are.
+    [Fact]
+    public void Enemy_shots_and_their_streaks_fade_near_the_lens_but_the_players_tracers_do_not()
+    {
+        Boot();
+        var camera = Spawn(new Camera());
+        camera.transform.SetPose(new Vector3(5, 60, -9), Quaternion.Euler(20, 130, 10));
+        var view = new View(camera, Atmosphere.Current);
+        var span = MathF.Min(view.Spread.X, view.Spread.Y);
+        Vector3 At(float depth) => camera.ViewportToWorld(new(0.5f, 0.5f, depth));
+        SceneObject Fired(PoolWeightSettings item) => item.poolObjectRef.Instantiate(Vector3.Zero, Quaternion.Identity);
+
+        // Radii as the renderer measures them: a model's half diagonal, a streak's half-width where it is widest.
+        static float Radius(MeshRenderer model) => (model.mesh!.Bounds.Size * model.transform.WorldScale).Length() / 2;
+        static float HalfWidth(Ribbon streak) => streak.width * MathF.Abs(streak.transform.WorldScale.X) / 2
+            * MathF.Max(streak.widthAlong?.Evaluate(0) ?? 1, streak.widthAlong?.Evaluate(1) ?? 1);
+
+        const float Fighting = 30f;
+        var shots = EnemyWeapons.Pool.Value.spawnedObjects;
+        Assert.Equal(3, shots.Length);
+        foreach (var item in shots)
+        {
+            var (models, streaks) = (Fired(item).AllInChildren<MeshRenderer>(), Fired(item).AllInChildren<Ribbon>());
+            Assert.NotEmpty(models);
+            Assert.NotEmpty(streaks);
+            foreach (var model in models)
+            {
+                var radius = Radius(model);
+                Assert.Equal(1f, view.Clearance(model, At(Fighting), radius));
+                Assert.Equal(0f, view.Clearance(model, At(radius / (0.5f * span)), radius), 0.01f);
+            }
+            foreach (var streak in streaks)
+            {
+                var half = HalfWidth(streak);
+                Assert.Equal(1f, SpriteBatch.Shown(streak, view, At(Fighting), half));
+                Assert.Equal(0f, SpriteBatch.Shown(streak, view, At(half / (0.3f * span)), half), 0.01f);
+            }
+        }
+
+        var tracers = Fired(Shots.Pool.Value.spawnedObjects.Single(item => item.name == Shots.Bullet)).AllInChildren<Ribbon>();
+        Assert.NotEmpty(tracers);
+        Assert.All(tracers, tracer => Assert.Equal(1f, SpriteBatch.Shown(tracer, view, At(1f), HalfWidth(tracer))));
+    }
+
     public static TheoryData<string> Airplanes => ["Rammer", "Gunner", "MissileCarrier", "Heavy", "Boss"];
 
     // Head on, as it flies at the gunner. Its pieces fade by the size of the whole plane, not each by its own.

@@ -23,9 +23,9 @@ public static class EnemyWeapons
     {
         spawnedObjects =
         [
-            new(Bullet, new Template("EnemyBullet", root => Slug(root, 0.28f)), 24),
-            new(Shell, new Template("EnemyShell", root => Slug(root, 0.55f)), 12),
-            new(Missile, new Template("EnemyMissile", BuildMissile), 8),
+            new(Bullet, Fading("EnemyBullet", root => Slug(root, 0.28f)), 24),
+            new(Shell, Fading("EnemyShell", root => Slug(root, 0.55f)), 12),
+            new(Missile, Fading("EnemyMissile", BuildMissile), 8),
         ],
     });
 
@@ -70,6 +70,14 @@ public static class EnemyWeapons
         Shot(root, Layers.Targets, 1.1f).Model("Model", Projectiles.EnemyMissile);
         GunEffects.Exhaust(root.Child("Exhaust", Vector3.Forward * -1.6f), 1.5f);
     }
+
+    // Every shot ends its flight at the lens, and close up its ball and its streak would cover the view in solid colour.
+    private static Template Fading(string name, Action<SceneObject> build) => new(name, root =>
+    {
+        build(root);
+        foreach (var model in root.AllInChildren<MeshRenderer>(includeInactive: true)) model.fadesNearLens = true;
+        foreach (var streak in root.AllInChildren<Ribbon>(includeInactive: true)) streak.fadesNearLens = true;
+    });
 
     private static SceneObject Shot(SceneObject root, int layer, float radius) => root.On(layer).With(
         new PoolObject { lifeTime = 12f }, new RigidBody { IsKinematic = true }, new SphereCollider { Radius = radius },

@@ -62,10 +62,13 @@ internal sealed class SpriteBatch
             var across = Vector3.Cross(next.Position - (i == 0 ? position : before), position - view.Eye).Normalized;
             if (across != default) sideways = Vector3.Dot(across, sideways) < 0 ? -across : across;
 
-            var offset = sideways * (halfWidth * (ribbon.widthAlong?.Evaluate(along) ?? 1));
-            var color = (ribbon.color * ribbon.material.Color * (ribbon.colorAlong?.Evaluate(along) ?? Color.White)).Pack();
-            var nextLeft = new Vertex(position - offset, new(uvMin.X, middle), blend, color);
-            var nextRight = new Vertex(position + offset, new(uvMax.X, middle), blend, color);
+            var half = halfWidth * (ribbon.widthAlong?.Evaluate(along) ?? 1);
+            var offset = sideways * half;
+            var color = ribbon.color * ribbon.material.Color * (ribbon.colorAlong?.Evaluate(along) ?? Color.White);
+            color.A *= Shown(ribbon, view, position, half);
+            var packed = color.Pack();
+            var nextLeft = new Vertex(position - offset, new(uvMin.X, middle), blend, packed);
+            var nextRight = new Vertex(position + offset, new(uvMax.X, middle), blend, packed);
             if (i > 0) AddQuad(left, nextLeft, nextRight, right);
             (left, right, before) = (nextLeft, nextRight, position);
         }
@@ -108,6 +111,10 @@ internal sealed class SpriteBatch
         emitter.closeUp ? Maths.Clamp01(view.DepthOf(centre) / (radius + 1e-6f) - 1)
         : emitter.facing == ParticleFacing.Velocity ? view.StreakClearance(centre, halfLength)
         : view.Clearance(centre, radius);
+
+    /// <summary>How much of a ribbon shows at one of its points, by its half-width there, if it fades near the lens.</summary>
+    internal static float Shown(Ribbon ribbon, in View view, Vector3 point, float halfWidth) =>
+        ribbon.fadesNearLens ? view.BandClearance(point, halfWidth) : 1;
 
     /// <summary>
     /// Where a particle that faces the eye is drawn, how much smaller, and how much of it shows. One that dips into the sea is

@@ -66,6 +66,13 @@ internal readonly struct View
     public float StreakClearance(Vector3 centre, float halfLength) => Clearance(centre, halfLength, clear: 0.07f, gone: 0.2f);
 
     /// <summary>
+    /// The same for a stretch of a ribbon, by its half-width there. Seen end on as it nears the lens, a streak is a broad flat
+    /// band laid over the view, so it thins once it is a tenth of the picture's width and is gone at three tenths, by when the
+    /// shot at its head has faded too.
+    /// </summary>
+    public float BandClearance(Vector3 point, float halfWidth) => Clearance(point, halfWidth, clear: 0.1f, gone: 0.3f);
+
+    /// <summary>
     /// The same for a model that fades near the lens, by the size of the whole that it is part of. It is whole while it
     /// spans at most nine tenths of the picture's width, as the biggest plane does where it stops, and gone once it would be
     /// wider than the picture. A piece that has broken loose, or a spent case, fades as a solid particle does: flying free

@@ -17,6 +17,12 @@ public abstract class Ribbon : Renderer
     /// <summary>Fades towards both edges, like light or vapour.</summary>
     public bool softEdges = true;
 
+    /// <summary>
+    /// Each stretch of it thins out as it nears the lens, by how wide it is there: for the streak of what flies at the camera,
+    /// never for the player's own tracers, which leave the muzzle right under it.
+    /// </summary>
+    public bool fadesNearLens;
+
     protected Ribbon() => material = Material.Translucent;
 
     public abstract int PointCount { get; }

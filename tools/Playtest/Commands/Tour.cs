@@ -20,6 +20,7 @@ public sealed partial class Tour(Session session, string folder)
         session.Boot();
         FallOnceOverEachScenery();
         PictureEachImpact(album);
+        PictureShotsAtTheLens(album);
         PictureEachBombingStart(album);
         PictureEachShowcase(album);
         PictureTheShoreUpClose(album);
