@@ -1,8 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvane;
 
 /// <summary>A model as the camera sees it, triangle by triangle, in screen pixels.</summary>
 public readonly struct ScreenOutline(MeshRenderer renderer, Camera camera)
 {
+    // Sixteen triangles a run: few enough that most of a gun is passed over, enough that the bounds cost little beside them.
+    private const int RunCorners = 48;
+    private static readonly ConditionalWeakTable<Mesh, Bounds[]> Runs = new();
+
     private readonly Matrix4x4 _toView = renderer.transform.Matrix * camera.ViewMatrix;
     private readonly float _pixel = camera.UnitsPerPixel(1f);
     private readonly float _near = camera.Near;
@@ -12,13 +18,19 @@ public readonly struct ScreenOutline(MeshRenderer renderer, Camera camera)
     {
         if (renderer.mesh is not { } mesh || !AnyMeets(Around(mesh.Bounds), boxes)) return false;
         var corners = mesh.Positions;
-        for (int i = 0; i + 2 < corners.Length; i += 3)
+        var runs = RunsOf(mesh);
+        for (int run = 0; run < runs.Length; run++)
         {
-            if (!TryProject(corners[i], out var a) || !TryProject(corners[i + 1], out var b)
-                || !TryProject(corners[i + 2], out var c)) continue;
-            var around = Rect.Between(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
-            foreach (var box in boxes)
-                if (Meets(around, box) && Meets(a, b, c, box)) return true;
+            // Most of a gun lies clear of what is behind it: a run of triangles is passed over by its bounds alone.
+            if (!AnyMeets(Around(runs[run]), boxes)) continue;
+            for (int i = run * RunCorners, end = Math.Min(corners.Length, i + RunCorners); i + 2 < end; i += 3)
+            {
+                if (!TryProject(corners[i], out var a) || !TryProject(corners[i + 1], out var b)
+                    || !TryProject(corners[i + 2], out var c)) continue;
+                var around = Rect.Between(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+                foreach (var box in boxes)
+                    if (Meets(around, box) && Meets(a, b, c, box)) return true;
+            }
         }
 
         return false;
@@ -45,6 +57,22 @@ public readonly struct ScreenOutline(MeshRenderer renderer, Camera camera)
         }
 
         return Rect.Between(min, max);
+    }
+
+    // The bounds of each run of triangles of a mesh, worked out once a mesh.
+    private static Bounds[] RunsOf(Mesh mesh)
+    {
+        if (Runs.TryGetValue(mesh, out var known)) return known;
+        var corners = mesh.Positions;
+        var runs = new Bounds[(corners.Length + RunCorners - 1) / RunCorners];
+        for (int run = 0; run < runs.Length; run++)
+        {
+            int start = run * RunCorners;
+            runs[run] = Bounds.Around(corners.AsSpan(start, Math.Min(RunCorners, corners.Length - start)));
+        }
+
+        Runs.AddOrUpdate(mesh, runs);
+        return runs;
     }
 
     private static bool AnyMeets(Rect? around, ReadOnlySpan<Rect> boxes)
