@@ -55,9 +55,7 @@ public sealed class ShowcaseClearance : Component
         float near = float.MaxValue, far = float.MinValue;
         for (int corner = 0; corner < 8; corner++)
         {
-            var local = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var seen = camera.WorldToScreen(Vector3.Transform(local, toWorld));
+            var seen = camera.WorldToScreen(Vector3.Transform(box.Corner(corner), toWorld));
             if (seen.Z < camera.Near) return null;
             (least, most) = (Vector2.Min(least, seen.XY), Vector2.Max(most, seen.XY));
             (near, far) = (MathF.Min(near, seen.Z), MathF.Max(far, seen.Z));

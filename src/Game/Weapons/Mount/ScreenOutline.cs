@@ -50,9 +50,7 @@ public readonly struct ScreenOutline(MeshRenderer renderer, Camera camera)
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (int corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-            if (!TryProject(point, out var seen)) return null;
+            if (!TryProject(bounds.Corner(corner), out var seen)) return null;
             (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
         }
 
