@@ -143,7 +143,7 @@ public sealed class InGameView : InputView
         {
             if (!graphic.Enabled || !graphic.sceneObject.IsActive || graphic.Alpha <= 0f) continue;
             var rect = Ui.ScreenRectOf(graphic);
-            all = all is { } so ? Rect.Between(Vector2.Min(so.Min, rect.Min), Vector2.Max(so.Max, rect.Max)) : rect;
+            all = all?.Union(rect) ?? rect;
         }
         return all;
     }

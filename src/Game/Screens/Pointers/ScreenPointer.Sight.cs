@@ -13,8 +13,8 @@ public sealed partial class ScreenPointer
         get
         {
             var rect = Ui.ScreenRectOf(image);
-            if (healthBar is { sceneObject.IsActive: true }) rect = Enclose(rect, Ui.ScreenRectOf(healthBar));
-            if (progressBar is { sceneObject.IsActive: true }) rect = Enclose(rect, Ui.ScreenRectOf(progressBar));
+            if (healthBar is { sceneObject.IsActive: true }) rect = rect.Union(Ui.ScreenRectOf(healthBar));
+            if (progressBar is { sceneObject.IsActive: true }) rect = rect.Union(Ui.ScreenRectOf(progressBar));
             return rect;
         }
     }
@@ -54,6 +54,4 @@ public sealed partial class ScreenPointer
         if (_currentSide == Side.OnScreen && _targetMeshFiler is not null)
             _fader.Alpha *= Maths.Clamp01(1f - 2f * shift.Length() / MathF.Min(mark.Width, mark.Height));
     }
-
-    private static Rect Enclose(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 }
