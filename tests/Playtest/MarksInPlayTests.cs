@@ -9,6 +9,10 @@ public sealed class MarksInPlayTests
 {
     private const float Faint = 0.02f;
 
+    // A bar stands this close to what it measures, and two arrows may touch by this much.
+    private const float NearBar = 40f;
+    private const float Touch = 4f;
+
     public static TheoryData<UpgradeNameEnum, int, int> Runs => new()
     {
         // The first eight levels fly both kinds of level and meet every kind of enemy, with what the player buys.
@@ -39,7 +43,9 @@ public sealed class MarksInPlayTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults, the first:\n{string.Join('\n', faults.Take(12))}");
         Assert.Equal(levels, session.Won);
         // Rammers, which fly at the lens, come in the longer run.
-        HashSet<string> expected = levels < 8 ? ["growing mark", "moving prompt"] : ["fading mark", "growing mark", "moving prompt"];
+        HashSet<string> expected = levels < 8
+            ? ["growing mark", "moving prompt"]
+            : ["fading mark", "growing mark", "moving prompt", "bar without its mark", "arrows side by side"];
         Assert.Superset(expected, seen);
     }
 
@@ -72,7 +78,9 @@ public sealed class MarksInPlayTests
                 foreach (var (name, area) in kept.Where(area => Overlap(rect, area.Rect)))
                     faults.Add($"{part.sceneObject.Path} of {target.sceneObject.Path} at {rect} covers {name} at {area}, {when}");
             }
+            CheckBars(mark, camera, faults, seen, when);
         }
+        CheckArrows(faults, seen, when);
 
         var panel = Scenes.FindAll<TutorialView>().Single().topPanel;
         var place = Menu.Require<TutorialController>().TopTextPlace;
@@ -85,6 +93,62 @@ public sealed class MarksInPlayTests
             if (Overlap(rect, now)) faults.Add($"The moving prompt at {now} crosses \"{label.Text}\" at {rect}, {when}");
         }
     }
+
+    // A bar stands right by what it measures: by its mark, and where the mark is not drawn by the target's outline. It never
+    // covers what its mark frames.
+    private static void CheckBars(ScreenPointer mark, Camera camera, List<string> faults, HashSet<string> seen, string when)
+    {
+        foreach (var bar in (ProgressBar?[])[mark.healthBar, mark.progressBar])
+        {
+            if (bar?.Find<UiGraphic>() is not { } track || Drawn(track) <= Faint) continue;
+            var rect = Ui.ScreenRectOf(bar);
+            bool marked = Drawn(mark.image) > Faint;
+            if (!marked) seen.Add("bar without its mark");
+            var by = marked ? Ui.ScreenRectOf(mark.image) : Outline(mark.target!, camera);
+            if (by is not { } near) faults.Add($"The bar of {mark.target!.sceneObject.Path} at {rect} stands by nothing, {when}");
+            else if (Gap(rect, near) > NearBar)
+                faults.Add($"The bar of {mark.target!.sceneObject.Path} at {rect} stands {Gap(rect, near):0} px from {near}, {when}");
+            else if (marked && Overlaps(rect, near, Touch))
+                faults.Add($"The bar of {mark.target!.sceneObject.Path} at {rect} covers its mark at {near}, {when}");
+        }
+    }
+
+    // Arrows at an edge stand clear of each other, however close together their targets are.
+    private static void CheckArrows(List<string> faults, HashSet<string> seen, string when)
+    {
+        var arrows = Scenes.FindAll<ScreenPointer>()
+            .Where(mark => mark.target is not null && !IsOnScreen(mark) && mark.image.Sprite == mark.edgeSprite
+                && Drawn(mark.image) > Faint)
+            .Select(mark => (mark, Rect: Ui.ScreenRectOf(mark.image))).ToArray();
+        for (int i = 0; i < arrows.Length; i++)
+            for (int j = i + 1; j < arrows.Length; j++)
+            {
+                var (a, b) = (arrows[i].Rect, arrows[j].Rect);
+                if (MathF.Abs(a.Center.X - b.Center.X) < 1f && MathF.Abs(a.Center.Y - b.Center.Y) < 1.5f * a.Height)
+                    seen.Add("arrows side by side");
+                if (Overlaps(a, b, Touch))
+                    faults.Add($"The arrows of {arrows[i].mark.target!.sceneObject.Path} at {a} and of "
+                        + $"{arrows[j].mark.target!.sceneObject.Path} at {b} cover each other, {when}");
+            }
+    }
+
+    // The box round the plane or ground target that a mark stands for, as it shows on the screen.
+    private static Rect? Outline(Transform target, Camera camera)
+    {
+        var model = target.FindInParents<PlaneMaster>()?.model ?? target.FindInParents<GroundTargetMaster>()?.transform;
+        if (model is null || ModelBounds.Of(model.sceneObject) is not { } box) return null;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var seen = camera.WorldToScreen(model.ToWorldPoint(box.Corner(corner)));
+            if (seen.Z <= 0f) return null;
+            (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
+        }
+        return Rect.Between(min, max);
+    }
+
+    private static float Gap(Rect a, Rect b) => new Vector2(
+        MathF.Max(0f, MathF.Max(a.X - b.Max.X, b.X - a.Max.X)), MathF.Max(0f, MathF.Max(a.Y - b.Max.Y, b.Y - a.Max.Y))).Length();
 
     // What the player sees of a target: nothing while it is not drawn, and of a plane as much as the lens lets through, as far
     // as it has grown into view. Off the screen, as it would be seen turned towards.
@@ -116,5 +180,7 @@ public sealed class MarksInPlayTests
         return alpha;
     }
 
-    private static bool Overlap(Rect a, Rect b) => a.Intersect(b).Size is { X: > 1f, Y: > 1f };
+    private static bool Overlap(Rect a, Rect b) => Overlaps(a, b, 1f);
+
+    private static bool Overlaps(Rect a, Rect b, float by) => a.Intersect(b).Size is var size && size.X > by && size.Y > by;
 }

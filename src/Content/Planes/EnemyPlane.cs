@@ -40,8 +40,7 @@ internal sealed class EnemyPlane(Func<AircraftModel> aircraft, params WeakPoint[
         PlanePartMaster[] weak =
             [.. weakPoints.SelectMany(point => shape.Pieces.Where(point.Is)).Select(piece => parts[piece.Name])];
         plane.bulletTargets = [.. weak.Union(parts.Values.Where(part => part.canBeDamaged))];
-        plane.pointerTargets =
-            weak is [var only] ? [only.transform] : [model.Child("HealthBar", Vector3.Up * 3f).transform, .. weak.Select(Marker)];
+        plane.pointerTargets = weak is [var only] ? [only.transform] : [WholeMarker(model).transform, .. weak.Select(Marker)];
 
         root.On(Layers.Rams).With(
             new RigidBody { IsKinematic = true, Drag = 0.25f }, new SphereCollider { Radius = RamRadius, IsTrigger = true },
@@ -111,6 +110,16 @@ internal sealed class EnemyPlane(Func<AircraftModel> aircraft, params WeakPoint[
         if (Array.Find(weakPoints, point => point.Is(piece)) is { } weak
             && Those(other => weak.IsShedBy(piece, other)) is [_, ..] shed)
             body.Add(new PlanePartExplodeParts { detachParts = shed, correctDetachValues = [1.2f] });
+    }
+
+    /// <summary>
+    /// The anchor of the pointer that carries the health bar of a plane with several weak points: framed round the whole
+    /// plane, so that the bar stands over the plane as it is seen.
+    /// </summary>
+    private static SceneObject WholeMarker(SceneObject model)
+    {
+        var whole = ModelBounds.Of(model) ?? default;
+        return model.Child("HealthBar", whole.Center).With(new MarkOutline { size = whole.Size });
     }
 
     /// <summary>A pointer's anchor that goes when its part does.</summary>

@@ -14,8 +14,9 @@ internal static class ScreenPointers
         {
             image = image, edgeSprite = Icons.Pointer, targetSprite = Icons.TargetFrame, targetOffset = Vector3.Up * 4f,
             minSize = 160, maxSize = 280,
-            healthBar = upright.ValueBar(At.Centre(150, 24, y: 124), Theme.Danger),
-            progressBar = upright.ValueBar(At.Centre(110, 22, y: 66), Theme.Orange),
+            // Their heights follow the pointer's size: they stand over it.
+            healthBar = upright.ValueBar(At.Centre(150, 24), Theme.Danger),
+            progressBar = upright.ValueBar(At.Centre(110, 22), Theme.Orange),
         };
     });
 

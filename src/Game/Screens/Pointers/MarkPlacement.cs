@@ -1,7 +1,8 @@
 /// <summary>Moves a mark off the parts of the screen that it must leave clear, by the shortest way that stays on the screen.</summary>
 public static class MarkPlacement
 {
-    private const float Gap = 8f;
+    /// <summary>How far a mark keeps from what it steps off.</summary>
+    public const float Gap = 8f;
 
     public static Vector2 ClearOf(Rect mark, IReadOnlyList<Rect> areas)
     {

@@ -11,34 +11,43 @@ public sealed partial class ScreenPointer
 
     private Camera _camera = null!;
     private ScreenPointerManager? _manager;
-    private MeshRenderer? _targetMeshFiler;
     private Routine? _animationRoutine;
     private Side _currentSide = Side.NotPlaced;
-    private bool _healthBarActive, _progressBarActive;
+    private bool _healthBarActive, _progressBarActive, _turning;
+
+    /// <summary>Whether it stands at the left or right edge of the screen, as an arrow.</summary>
+    public bool IsAtEdge => _currentSide is Side.Left or Side.Right;
 
     public void Initialize(Transform? aTarget, Camera camera, bool passiveTarget)
     {
         if (aTarget is null) return;
         (target, _camera, isPassiveTarget, _activeSize) = (aTarget, camera, passiveTarget, defaultActiveSize);
-        _targetMeshFiler = aTarget.Find<MeshRenderer>() is { mesh: not null } renderer ? renderer : null;
-        _manager = FindInParents<ScreenPointerManager>();
+        FindTheFrame(aTarget);
         FollowTheTarget(aTarget);
         healthBar?.sceneObject.SetActive(false);
         progressBar?.sceneObject.SetActive(false);
-        if (_targetMeshFiler is null) image.Sprite = edgeSprite;
+        if (!Frames) image.Sprite = edgeSprite;
         transform.LocalEuler = new Vector3(0f, 0f, 180f);
     }
 
     public void ShowHealthBar(bool value) => UseBar(healthBar, out _healthBarActive, value);
     public void ShowProgressBar(bool value) => UseBar(progressBar, out _progressBarActive, value);
 
+    // A turn shows the bars in use as it ends: shown in the middle of it, a bar would stand askew.
     private void UseBar(ProgressBar? bar, out bool inUse, bool show)
     {
         inUse = true;
-        if (show && _currentSide == Side.OnScreen) bar?.Show();
+        if (show && _currentSide == Side.OnScreen && !_turning) bar?.Show();
     }
 
     private void Place()
+    {
+        Follow();
+        KeepClear(_manager?.KeptClear ?? []);
+    }
+
+    /// <summary>Goes to where its target is seen, or to the edge that the target left by, as the camera now stands.</summary>
+    public void Follow()
     {
         if (target.IsGone())
         {
@@ -51,10 +60,10 @@ public sealed partial class ScreenPointer
         if (point.Z < 0f) point = new Vector3(point.X < Screen.Center.X ? Screen.Width : 0f, Screen.Center.Y, 0f);
         var side = point.X <= 0f ? Side.Left : point.X >= Screen.Width ? Side.Right : Side.OnScreen;
         if (side != _currentSide) RoutineHelper.RenewRoutine(this, ref _animationRoutine, Turn(_currentSide = side));
-        if (side == Side.OnScreen && _targetMeshFiler is not null) FrameTheMesh(_targetMeshFiler);
+        if (side == Side.OnScreen) FrameTheTarget();
         if (active) (isLeftOut, isRightOut) = (side == Side.Left, side == Side.Right);
         transform.Position = Vector2.Clamp(point.XY, Vector2.Zero, Screen.Size).WithZ();
-        KeepClear(_manager?.KeptClear ?? []);
+        StackBars();
     }
 
     // Close up, the offset above a small target would lift its arrow far into the empty sky: it stands at most its own
@@ -62,7 +71,7 @@ public sealed partial class ScreenPointer
     private Vector3 Anchor()
     {
         var point = _camera.WorldToScreen(target!.Position);
-        if (_targetMeshFiler is not null || targetOffset == Vector3.Zero) return point;
+        if (Frames || targetOffset == Vector3.Zero) return point;
         var lifted = _camera.WorldToScreen(target.Position + targetOffset);
         var rise = lifted.XY - point.XY;
         float most = image.UiRect.Height;
@@ -70,26 +79,13 @@ public sealed partial class ScreenPointer
         return lifted;
     }
 
-    private void FrameTheMesh(MeshRenderer holder)
-    {
-        var toView = holder.transform.Matrix * _camera.ViewMatrix;
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var vertex in holder.mesh!.Positions)
-        {
-            var view = Vector3.Transform(vertex, toView);
-            var flat = view.XY / MathF.Max(view.Z, _camera.Near);
-            (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
-        }
-        var outline = (max - min) / _camera.UnitsPerPixel(1f);
-        image.UiRect.SizeDelta = new Vector2(Maths.Clamp(MathF.Max(outline.X, outline.Y), minSize, maxSize));
-    }
-
     private IEnumerator<Wait> Turn(Side side)
     {
         bool onScreen = side == Side.OnScreen;
+        _turning = true;
         if (!onScreen) ShowBarsInUse(false);
-        image.Sprite = onScreen && _targetMeshFiler is not null ? targetSprite : edgeSprite;
-        if (!onScreen && _targetMeshFiler is not null && !_isHidden)
+        image.Sprite = onScreen && Frames ? targetSprite : edgeSprite;
+        if (!onScreen && Frames && !_isHidden)
             (image.UiRect.SizeDelta, image.Alpha) = (StateSize, StateAlpha);
 
         var from = transform.LocalRotation;
@@ -100,6 +96,7 @@ public sealed partial class ScreenPointer
             transform.LocalRotation = Quaternion.SlerpClamped(from, to, time / TurnSeconds);
             yield return Wait.NextFrame;
         }
+        _turning = false;
         ShowBarsInUse(onScreen);
     }
 

@@ -7,15 +7,17 @@ public sealed partial class ScreenPointer
     private Transform? _growing;
     private UiGroup _fader = null!;
 
-    /// <summary>Round the mark and the bars that it carries, on the screen.</summary>
+    /// <summary>
+    /// Round the mark and the bars that it carries, on the screen; a mark that is hidden to carry only a bar is the bar.
+    /// </summary>
     public Rect ScreenRect
     {
         get
         {
-            var rect = Ui.ScreenRectOf(image);
-            if (healthBar is { sceneObject.IsActive: true }) rect = rect.Union(Ui.ScreenRectOf(healthBar));
-            if (progressBar is { sceneObject.IsActive: true }) rect = rect.Union(Ui.ScreenRectOf(progressBar));
-            return rect;
+            Rect? rect = image.Enabled ? Ui.ScreenRectOf(image) : null;
+            if (healthBar is { sceneObject.IsActive: true }) rect = Around(rect, Ui.ScreenRectOf(healthBar));
+            if (progressBar is { sceneObject.IsActive: true }) rect = Around(rect, Ui.ScreenRectOf(progressBar));
+            return rect ?? new Rect(transform.Position.XY, Vector2.Zero);
         }
     }
 
@@ -42,8 +44,13 @@ public sealed partial class ScreenPointer
         _growing = aTarget.FindInParents<PlaneMaster>()?.transform;
     }
 
-    // A frame moved off its target would frame nothing: it fades out as it leaves, gone once moved by half its size.
-    private void KeepClear(IReadOnlyList<Rect> areas)
+    private static Rect Around(Rect? some, Rect other) => some?.Union(other) ?? other;
+
+    /// <summary>
+    /// Steps off the HUD. A frame moved off its target would frame nothing, nor a bar tell of it: it fades out as it leaves,
+    /// gone once moved by half its size.
+    /// </summary>
+    public void KeepClear(IReadOnlyList<Rect> areas)
     {
         _fader.Alpha = TargetSeen;
         if (areas.Count == 0) return;
@@ -51,7 +58,7 @@ public sealed partial class ScreenPointer
         var shift = MarkPlacement.ClearOf(mark, areas);
         if (shift == Vector2.Zero) return;
         transform.Position += shift.WithZ();
-        if (_currentSide == Side.OnScreen && _targetMeshFiler is not null)
+        if (_currentSide == Side.OnScreen && Frames)
             _fader.Alpha *= Maths.Clamp01(1f - 2f * shift.Length() / MathF.Min(mark.Width, mark.Height));
     }
 }

@@ -79,8 +79,14 @@ public sealed partial class ScreenPointer : UiComponent
     {
         _originAlpha = image.Alpha;
         _fader = sceneObject.Find<UiGroup>() ?? sceneObject.Add(new UiGroup { BlocksTaps = false });
+        _manager = FindInParents<ScreenPointerManager>();
     }
-    protected override void OnEnable() => CameraRig.Updated += Place;
+
+    // A manager places its own pointers, all together, so that they can make room for each other.
+    protected override void OnEnable()
+    {
+        if (_manager is null) CameraRig.Updated += Place;
+    }
 
     protected override void OnDisable()
     {

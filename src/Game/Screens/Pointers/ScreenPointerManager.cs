@@ -20,6 +20,7 @@ public sealed class ScreenPointerManager : Component
     private Vector2 _pointerSize, _pointerActiveSize;
     private float _pointerAlpha;
     private readonly List<Rect> _keptClear = [];
+    private readonly EdgeArrows _edges = new();
     private InGameController? _hud;
 
     /// <summary>Where the HUD stands, which the marks keep clear of.</summary>
@@ -78,6 +79,9 @@ public sealed class ScreenPointerManager : Component
         foreach (var pointer in _pointers) pointer.SetPointerAlpha(pointerAlpha);
     }
 
+    protected override void OnEnable() => CameraRig.Updated += PlacePointers;
+    protected override void OnDisable() => CameraRig.Updated -= PlacePointers;
+
     protected override void OnFrame()
     {
         // A pointer whose target has gone destroys itself, and would otherwise keep its edge lit.
@@ -88,6 +92,17 @@ public sealed class ScreenPointerManager : Component
         ShowGradients(
             _pointers.Exists(static pointer => pointer is { isPassiveTarget: false, isLeftOut: true }),
             _pointers.Exists(static pointer => pointer is { isPassiveTarget: false, isRightOut: true }));
+    }
+
+    // After each camera update every pointer follows its target, the arrows at each edge make room for each other, and then
+    // all step off the HUD.
+    private void PlacePointers()
+    {
+        foreach (var pointer in _pointers)
+            if (pointer.IsRunning) pointer.Follow();
+        _edges.Spread(_pointers, _keptClear);
+        foreach (var pointer in _pointers)
+            if (pointer.IsRunning && !pointer.target.IsGone()) pointer.KeepClear(_keptClear);
     }
 
     private ScreenPointer? PointerOf(Transform? target, bool onlyResting = false)

@@ -1,0 +1,69 @@
+// On screen a mark frames its target: the mesh of a target that has one, or the box round a point that carries one.
+// The bars stand over the frame, whatever size it has taken.
+public sealed partial class ScreenPointer
+{
+    /// <summary>Between the mark and the bar over it, and between two bars.</summary>
+    public float barGap = 12f;
+
+    private MeshRenderer? _targetMeshFiler;
+    private MarkOutline? _outline;
+
+    private bool Frames => _targetMeshFiler is not null || _outline is not null;
+
+    private void FindTheFrame(Transform aTarget)
+    {
+        _targetMeshFiler = aTarget.Find<MeshRenderer>() is { mesh: not null } renderer ? renderer : null;
+        _outline = _targetMeshFiler is null ? aTarget.Find<MarkOutline>() : null;
+    }
+
+    private void FrameTheTarget()
+    {
+        if (_targetMeshFiler is { } holder) FrameTheMesh(holder);
+        else if (_outline is { } outline) FrameTheBox(outline);
+    }
+
+    private void FrameTheMesh(MeshRenderer holder)
+    {
+        var outline = OnScreen(holder.transform, holder.mesh!.Positions);
+        image.UiRect.SizeDelta = new Vector2(Maths.Clamp(MathF.Max(outline.X, outline.Y), minSize, maxSize));
+    }
+
+    // A box of many pieces is far wider than it is tall: its frame takes its own shape, so that a bar over it stands on it
+    // rather than over the sky above. Close up it is held to the largest frame, as a bar over the top of a plane that fills
+    // the view would be off the screen.
+    private void FrameTheBox(MarkOutline outline)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (int corner = 0; corner < corners.Length; corner++) corners[corner] = outline.Corner(corner);
+        image.UiRect.SizeDelta = Vector2.Min(OnScreen(outline.transform, corners), new Vector2(maxSize));
+    }
+
+    // The width and height in pixels of the points as the camera sees them.
+    private Vector2 OnScreen(Transform space, ReadOnlySpan<Vector3> points)
+    {
+        var toView = space.Matrix * _camera.ViewMatrix;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var point in points)
+        {
+            var view = Vector3.Transform(point, toView);
+            var flat = view.XY / MathF.Max(view.Z, _camera.Near);
+            (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
+        }
+        return (max - min) / _camera.UnitsPerPixel(1f);
+    }
+
+    // The progress bar in use stands next to the mark, and the health bar over it.
+    private void StackBars()
+    {
+        float over = image.UiRect.Height / 2f + barGap;
+        if (_progressBarActive) Stack(progressBar, ref over);
+        Stack(healthBar, ref over);
+    }
+
+    private void Stack(ProgressBar? bar, ref float over)
+    {
+        if (bar?.Find<UiRect>() is not { } rect) return;
+        rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, over + rect.Height / 2f);
+        over += rect.Height + barGap;
+    }
+}
