@@ -33,9 +33,9 @@ public sealed partial class ScreenPointer
     // the view would be off the screen.
     private void FrameTheBox(MarkOutline outline)
     {
-        Span<Vector3> corners = stackalloc Vector3[8];
-        for (int corner = 0; corner < corners.Length; corner++) corners[corner] = outline.Corner(corner);
-        image.UiRect.SizeDelta = Vector2.Min(OnScreen(outline.transform, corners), new Vector2(maxSize));
+        Span<Vector3> reaches = stackalloc Vector3[6];
+        for (int face = 0; face < reaches.Length; face++) reaches[face] = outline.Reach(face);
+        image.UiRect.SizeDelta = Vector2.Min(OnScreen(outline.transform, reaches), new Vector2(maxSize));
     }
 
     // The width and height in pixels of the points as the camera sees them.
