@@ -1,9 +1,9 @@
 namespace Korvane.Tests;
 
 /// <summary>
-/// What the gun and its mount hide, frame by frame: how much of each enemy and whether any marker lies over the metal that
-/// still shows. The screen is judged in cells of a few pixels, each hidden when its middle is inside a piece that is more
-/// than half there.
+/// What the gun and its mount hide, frame by frame: how much of each enemy and whether any marker that a player can make
+/// out lies over the metal that still shows. The screen is judged in cells of a few pixels, each hidden when its middle is
+/// inside a piece that is more than half there.
 /// </summary>
 internal sealed class GunSight(PlaneMaster plane, BattleMaster battle)
 {
@@ -44,7 +44,7 @@ internal sealed class GunSight(PlaneMaster plane, BattleMaster battle)
 
         foreach (var pointer in Scenes.Find<ScreenPointerManager>()?.Pointers ?? [])
         {
-            if (!pointer.IsAlive() || !pointer.sceneObject.IsActive || !pointer.image.Enabled || pointer.image.Alpha < 0.05f)
+            if (!pointer.IsAlive() || !pointer.sceneObject.IsActive || pointer.ShownAlpha < 0.05f)
                 continue;
             var boxes = new List<Rect> { Ui.ScreenRectOf(pointer.image) };
             if (pointer.healthBar is { } bar && bar.sceneObject.IsActive) boxes.Add(Ui.ScreenRectOf(bar));

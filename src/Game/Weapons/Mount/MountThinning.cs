@@ -20,6 +20,9 @@ public sealed class MountThinning : PlaneComponent
 
     private const float ThinSeconds = 0.05f, ThickenSeconds = 0.3f;
 
+    // Below this, an enemy or a marker can't be made out.
+    private const float Unseen = 0.05f;
+
     private readonly List<Rect> _behind = [];
     private readonly Dictionary<MeshRenderer, float> _alphas = [];
     private readonly List<MeshRenderer> _pieces = [];
@@ -81,7 +84,8 @@ public sealed class MountThinning : PlaneComponent
     /// <summary>Whether a model under the mount is part of it: a spent case is thrown from it, and is not.</summary>
     public static bool IsPartOfTheMount(MeshRenderer piece) => piece.mesh is not null && piece.FindInParents<PoolObject>() is null;
 
-    // Every enemy, by the sphere that it fades by, and every marker with its bar: balloons carry none.
+    // Every enemy, by the sphere that it fades by, and every marker with its bar: balloons carry none. What has faded out at
+    // the lens, or a marker that has faded with it, shows nothing that the metal could hide.
     private void Collect(Camera camera)
     {
         _behind.Clear();
@@ -89,8 +93,9 @@ public sealed class MountThinning : PlaneComponent
         {
             var enemy = spawned.enemy;
             if (!enemy.IsAlive() || !enemy.sceneObject.IsActive) continue;
-            var (centre, radius) = enemy.model.Find<FadesAsOne>() is { } whole
-                ? whole.WorldSphere : (enemy.model.Position, 3f);
+            var whole = enemy.model.Find<FadesAsOne>();
+            if (whole is not null && whole.SeenBy(camera, inPicture: true) < Unseen) continue;
+            var (centre, radius) = whole is not null ? whole.WorldSphere : (enemy.model.Position, 3f);
             var seen = camera.WorldToScreen(centre);
             if (seen.Z <= radius) continue;
             var half = new Vector2(radius / camera.UnitsPerPixel(seen.Z));
@@ -101,7 +106,7 @@ public sealed class MountThinning : PlaneComponent
         if (_pointers is null) return;
         foreach (var pointer in _pointers.Pointers)
         {
-            if (!pointer.IsAlive() || !pointer.sceneObject.IsActive || !pointer.image.Enabled) continue;
+            if (!pointer.IsAlive() || !pointer.sceneObject.IsActive || pointer.ShownAlpha < Unseen) continue;
             Add(Ui.ScreenRectOf(pointer.image));
             if (pointer.healthBar is { } bar && bar.sceneObject.IsActive) Add(Ui.ScreenRectOf(bar));
         }
