@@ -2,8 +2,8 @@ using Vantrel.UI;
 
 namespace Korvane.Playtest;
 
-// The marks as they fly: over an enemy that fades near the lens while the plane is low on health, beside the HUD's top bar
-// and under the damage flash; and the prompt on its way out past the counters.
+// The marks as they fly: over an enemy that fades near the lens while the plane is low on health, beside the HUD's top bar,
+// as arrows side by side at one edge and under the damage flash; and the prompt on its way out past the counters.
 public sealed partial class Tour
 {
     private const float WaitForMarks = 20f;
@@ -28,6 +28,7 @@ public sealed partial class Tour
         if (WaitFor(() => Marks().Any(mark => mark.TargetSeen is > 0.05f and < 0.8f)))
             album.Take("markers low health enemy fading", isPlay: true);
         if (WaitFor(() => Marks().Any(IsByTheTopBar))) album.Take("markers by the top bar", isPlay: true);
+        if (WaitFor(AreArrowsSideBySide)) album.Take("markers arrows side by side", isPlay: true);
         if (Sight.Place != Place.Battle) return false;
 
         var hud = Menu.Require<InGameController>();
@@ -62,6 +63,14 @@ public sealed partial class Tour
 
     private static IEnumerable<ScreenPointer> Marks() =>
         Scenes.FindAll<ScreenPointer>().Where(mark => mark is { sceneObject.IsActive: true, ShownAlpha: > 0.1f });
+
+    // Two enemies off the screen on one side at much the same height, whose arrows would stand over each other.
+    private static bool AreArrowsSideBySide()
+    {
+        var arrows = Marks().Where(mark => mark is { IsAtEdge: true, ShownAlpha: > 0.4f }).ToArray();
+        return arrows.Any(one => arrows.Any(other => other != one && other.transform.Position.X == one.transform.Position.X
+            && MathF.Abs(other.transform.Position.Y - one.transform.Position.Y) < 1.5f * Ui.ScreenRectOf(one.image).Height));
+    }
 
     // Its top within a few pixels of the top bar's lower edge, as where the bar has stopped it.
     private static bool IsByTheTopBar(ScreenPointer mark) =>
