@@ -113,6 +113,7 @@ public sealed class ContentLintTests : BattleTest
         Assert.Equal([3, set.mainWeapons.Length, set.secondWeapons.Length], Lines.upgrades.Select(line => line.items.Length));
         var barrels =
             set.mainWeapons.Concat(set.secondWeapons).SelectMany(weapon => weapon.model.Sample.Get<WeaponMaster>().barrels);
+        Assert.All(set.secondWeapons, weapon => Assert.NotNull(weapon.buttonIcon));
         Assert.All(barrels.SelectMany(barrel => barrel.bulletPositions),
             muzzle => Assert.NotNull(muzzle.GetChild(0).Find<ParticleEmitter>()));
         Assert.Equal([3, 2, 3], Lines.upgrades.Select(line => line.items.Select(item => item.values.Length).Distinct().Single()));

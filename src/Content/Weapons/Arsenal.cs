@@ -52,6 +52,7 @@ public static class Arsenal
         Weapon("Missiles", LauncherRig, Shots.Missile, SoundNames.MissileLaunch, data =>
     {
         (data.weaponType, data.damage, data.bulletImpactFeedback) = (WeaponTypeEnum.HomeMissile, 260, Feedbacks.ExplosionMedium);
+        data.buttonIcon = Icons.Missile;
         data.modelOffset = new(0f, -0.14f, 0f);
         data.missileSettings = new()
         {
@@ -63,7 +64,8 @@ public static class Arsenal
     public static readonly Asset<WeaponData> Flamethrower =
         Weapon("Flamethrower", FlamethrowerRig, Shots.Flame, SoundNames.FlameLoop, data =>
     {
-        (data.weaponType, data.damage, data.shootFeedback.isLooping) = (WeaponTypeEnum.Flamethrower, 14, true);
+        (data.weaponType, data.damage, data.shootFeedback.isLooping, data.buttonIcon) =
+            (WeaponTypeEnum.Flamethrower, 14, true, Icons.Flame);
         data.missileSettings.perDamageLoadValue = 0.01f;
         data.flamethrowerSettings = new()
         {

@@ -124,6 +124,18 @@ public sealed class ArsenalTests : BattleTest
     }
 
     [Fact]
+    public void The_second_weapons_button_shows_the_one_fitted_also_after_a_change_and_a_revive()
+    {
+        Arsenal.Library.Value.launcherActivateLevel = 1;
+        Meet(AirLevel, UpgradeNameEnum.SecondWeapon, 1);
+        var symbol = View<InGameView>().weaponButtonIcon;
+        Assert.Same(Icons.Flame, symbol.Sprite);
+        Lines.SetSelected((int)UpgradeNameEnum.SecondWeapon, 0);
+        LoseAndRevive();
+        Assert.Same(Icons.Missile, symbol.Sprite);
+    }
+
+    [Fact]
     public void A_charge_takes_about_a_cooldown_of_steady_hits_and_hits_count_again_as_soon_as_the_mount_turns_back()
     {
         Upgrades.SecondWeapon.Value.items[0].unlockLevel = 1;

@@ -84,7 +84,8 @@ public static class Hud
     private static void AddWeaponButtons(UiRect root, InGameView view)
     {
         var corner = root.Node("SecondWeapon", At.BottomRight(210, 210, Theme.Margin, 190)).SlidingFrom(x: 300);
-        view.weaponButton = corner.IconButton(Icons.Missile, At.Centre(210, 210), Theme.Orange).Hidden();
+        view.weaponButton = corner.IconButton(Icons.Missile, At.Centre(210, 210), out view.weaponButtonIcon, Theme.Orange)
+            .Hidden();
         view.weaponButtonOverlay = view.weaponButton.Icon(Icons.Disc, At.Centre(160, 160, y: 12), Theme.Ink.WithAlpha(0.6f));
         view.weaponButtonOverlay.Fill = FillMode.Anticlockwise;
         view.weaponButtonHighlight = view.weaponButton.Sparkles(330, looping: true);

@@ -19,10 +19,13 @@ public static partial class Kit
         }
 
         /// <summary>A button with only a symbol on it, best 110 to 150 square.</summary>
-        public UiButton IconButton(Sprite icon, At at, Color? color = null)
+        public UiButton IconButton(Sprite icon, At at, Color? color = null) => parent.IconButton(icon, at, out _, color);
+
+        /// <summary>The same, handing back the symbol, for a button whose symbol changes.</summary>
+        public UiButton IconButton(Sprite icon, At at, out UiImage symbol, Color? color = null)
         {
             var button = parent.BlankButton(at, color ?? Theme.Secondary).Named(icon.Name);
-            Symbol(button.Face!, icon, at);
+            symbol = Symbol(button.Face!, icon, at);
             return button;
         }
 
@@ -77,9 +80,9 @@ public static partial class Kit
     // What is on a button is centred on its lit face, above the lip and the shadow.
     private static UiRect Front(UiImage face) => face.Node("Front", At.Inset(bottom: (Skins.Lip + 8f) * face.BorderScale));
 
-    private static void Symbol(UiImage face, Sprite icon, At at)
+    private static UiImage Symbol(UiImage face, Sprite icon, At at)
     {
         var side = MathF.Min(at.Size.X, at.Size.Y) * 0.62f;
-        Front(face).Icon(icon, At.Centre(side, side));
+        return Front(face).Icon(icon, At.Centre(side, side));
     }
 }

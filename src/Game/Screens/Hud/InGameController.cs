@@ -77,6 +77,7 @@ public sealed class InGameController : InputScreenController<InGameView>
     public void SetAimDotColor(Color color) => _view.aimDot.Color = color;
 
     public void ShowWeaponButton(bool value) => _view.ShowWeaponButton(value);
+    public void SetWeaponButtonIcon(Sprite? icon) => _view.weaponButtonIcon.Sprite = icon;
     public void EnableWeaponButton(bool value) => _view.weaponButton.Interactable = value;
     public void StartWeaponButtonCooldown(float cooldown) => _view.StartWeaponButtonCooldown(cooldown);
     public void ShowWeaponReloadButton(bool value) => _view.weaponReloadButton.sceneObject.SetActive(value);

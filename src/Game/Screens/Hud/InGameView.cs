@@ -31,6 +31,9 @@ public sealed class InGameView : InputView
     public UiImage hitMarker = null!;
 
     public UiButton weaponButton = null!;
+
+    /// <summary>The symbol on the button: the second weapon's own.</summary>
+    public UiImage weaponButtonIcon = null!;
     public UiImage weaponButtonOverlay = null!;
     public ParticleEmitter weaponButtonHighlight = null!;
     public TweenSettings weaponButtonHighlightTween = new();

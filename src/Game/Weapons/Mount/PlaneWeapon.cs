@@ -63,10 +63,16 @@ public sealed class PlaneWeapon : PlaneComponent
 
     private Job SpawnSecondWeapon()
     {
-        if (Settings.Require<WeaponLibrary>().GetWeaponSettings(_battleMaster.levelData.levelType)!.canUseRocketLauncher)
-            return SpawnWeapon(_planeMaster.data.GetActiveSecondWeapon(), Second);
-        Menu.Require<InGameController>().ShowWeaponButton(false);
-        return Job.Done;
+        var inGame = Menu.Require<InGameController>();
+        if (!Settings.Require<WeaponLibrary>().GetWeaponSettings(_battleMaster.levelData.levelType)!.canUseRocketLauncher)
+        {
+            inGame.ShowWeaponButton(false);
+            return Job.Done;
+        }
+        // Taken afresh at every start and revive: the line's selection may have changed in the hangar since.
+        var data = _planeMaster.data.GetActiveSecondWeapon();
+        inGame.SetWeaponButtonIcon(data.buttonIcon);
+        return SpawnWeapon(data, Second);
     }
 
     private async Job SpawnWeapon(WeaponData data, int index)

@@ -13,6 +13,9 @@ public sealed class WeaponData : SaveableScriptable
     public int damage;
     public float attackDistance;
 
+    /// <summary>A second weapon's symbol on the HUD's button that fires it.</summary>
+    public Sprite? buttonIcon;
+
     /// <summary>0 leaves the choice to the level type's settings.</summary>
     public int shootLayerMask;
 
