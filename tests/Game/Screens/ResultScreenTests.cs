@@ -43,6 +43,36 @@ public sealed class ResultScreenTests : BattleTest
         }
     }
 
+    // One kind of medal, a few, and every kind with one earned many times: the panel closes round them, centred.
+    [Theory]
+    [InlineData(BombingLevel, new[] { 2 })]
+    [InlineData(AirLevel, new[] { 2 })]
+    [InlineData(BombingLevel, new[] { 2, 2, 3 })]
+    [InlineData(AirLevel, new[] { 3, 2 })]
+    [InlineData(AirLevel, new[] { 2, 3, 4, 5, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6 })]
+    public void The_medal_panel_is_as_wide_as_its_medals_and_centred_on_them(int level, int[] streaks)
+    {
+        OpenMenu(level);
+        Play();
+        var library = Settings.Require<AchievementLibrary>();
+        foreach (int kills in streaks) library.AddAchievement(kills);
+        Flow.CallEventLevelComplete(true);
+        AwaitShown<WinView>();
+        Host.Run(1.5f);
+
+        var win = View<WinView>();
+        var panel = Ui.ScreenRectOf(win.medalsContainer.Parent!);
+        var medals = win.medalsContainer.sceneObject.AllInChildren<MedalIem>().Select(Ui.ScreenRectOf).ToArray();
+        Assert.Equal(streaks.Distinct().Count(), medals.Length);
+        var (left, right) = (medals.Min(medal => medal.Min.X), medals.Max(medal => medal.Max.X));
+        float leftMargin = left - panel.Min.X, rightMargin = panel.Max.X - right;
+        Assert.InRange(leftMargin, 20f, 100f);
+        Assert.Equal(leftMargin, rightMargin, 2f);
+        Assert.All(medals, medal => Assert.Equal(panel, panel.Union(medal)));
+        Assert.True(panel.Contains(Ui.ScreenRectOf(win.medalsCountText).Center));
+        Assert.InRange(panel.Min.X, 40f, Screen.Width - 40f - panel.Width);
+    }
+
     /// <summary>The box round every mesh of a plane as the main camera sees it.</summary>
     private static Rect Bounds(PlaneMaster plane)
     {

@@ -18,7 +18,10 @@ public static class ResultScreens
         foreach (var (from, segment) in Starts()) p.Fill(Sector(from + 0.35f, from + segment.Degrees - 0.35f, 0), segment.Color);
     });
 
-    private static Template Medal { get; } = Item("WinMedal", At.Centre(150, 170), root => new MedalIem
+    // The medals of streaks of 2 to 6 kills, each kind once with its count, fit the row side by side.
+    private const float MedalWidth = 150, MedalHeight = 170, MedalSpacing = 14;
+
+    private static Template Medal { get; } = Item("WinMedal", At.Centre(MedalWidth, MedalHeight), root => new MedalIem
     {
         medalImage = root.Icon(null, At.Top(140, 140)), killsCountText = root.Label("", At.Bottom(140, 50), Theme.Small + 4),
         showTween = Once(0.4f, Ease.OutBack, new(0, 0, 60)), showTextTween = Once(0.2f, Ease.OutBack),
@@ -37,14 +40,14 @@ public static class ResultScreens
         root.sceneObject.With(new PlaneShowcase { window = root.Node("Showcase", At.Top(1000, 300, y: 490)) },
             new ShowcaseClearance());
 
-        var medals = root.Well(At.Top(860, 240, y: 925), Theme.Well).Popping();
+        var medals = MedalPanel(root);
         var claim = root.Node("Claim", At.Bottom(620, 190, y: 230)).Popping().Button("", At.Centre(620, 190));
         claim.Button.Named("Claim").Hidden();
         return new WinView
         {
             levelMoneyText = root.Label("", At.Top(800, 135, y: 790), Theme.Huge - 12, Theme.Gold),
-            medalsCountText = medals.Label("", At.TopBand(56, 6)),
-            medalsContainer = medals.Row(At.BottomBand(170, 8), 14).transform,
+            medalsCountText = medals.Label("", At.Top(220, 56)),
+            medalsContainer = medals.Row(At.Top(0, MedalHeight), MedalSpacing).With(new UiSizeFitter { FitWidth = true }).transform,
             medalIemTemplate = Medal, roller = Roller(root, At.Bottom(760, 260, y: 480), new RollerEnlargerCanvas()).Popping(),
             moneyPanel = balance.Back.UiRect, moneyIcon = balance.Icon.UiRect,
             claimButton = claim.Button, claimButtonText = claim.Caption, claimButtonTexts = ["MULTIPLY"],
@@ -68,6 +71,15 @@ public static class ResultScreens
         menu.Label("MENU", At.Inset(bottom: 22), Theme.Heading);
         return new FailView { reviveButton = revive.Button.Hidden(), menuButton = menu };
     });
+
+    // As wide as the medals earned, and centred: one medal sits in a small panel, not at the middle of an empty one.
+    private static UiImage MedalPanel(UiRect root)
+    {
+        var panel = root.Well(At.Top(0, 240, y: 925), Theme.Well).Popping();
+        panel.sceneObject.Add(new UiColumnLayout { Spacing = 0, Padding = new UiPadding(40, 6, 40, 8) });
+        panel.sceneObject.Add(new UiSizeFitter { FitWidth = true });
+        return panel;
+    }
 
     private static IEnumerable<(float From, (float Degrees, float Factor, Color Color) Segment)> Starts() =>
         Segments.Select((segment, index) => (-40f + Segments[..index].Sum(before => before.Degrees), segment));
