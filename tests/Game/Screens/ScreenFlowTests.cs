@@ -271,6 +271,28 @@ public sealed class ScreenFlowTests : BattleTest
         }
     }
 
+    // Bought to its last level and then locked again by the cheat, the second weapon reads "LOCKED" on the menu's tile as
+    // in the hangar, where its tile is not marked as the one flown.
+    [Fact]
+    public void A_maxed_item_that_the_level_cheat_locks_again_reads_locked_alike_in_the_menu_and_the_hangar()
+    {
+        const int SecondLine = (int)UpgradeNameEnum.SecondWeapon;
+        OpenMenu(level: 6);
+        var missiles = Lines.GetUpgradeData(SecondLine);
+        while (missiles.GetPrice(0) >= 0) missiles.Upgrade(0, increaseSelectedItem: false);
+        new LevelCheat { level = 3 }.Execute();
+        AwaitShown<MainMenuView>();
+        var tile = View<MainMenuView>().upgradeButtons[SecondLine];
+        Assert.True(tile.lockedText.sceneObject.IsActive && !tile.maxUpgradeText.sceneObject.IsActive, "The tile reads \"MAX\"");
+
+        Tap(tile.buttonRedirect);
+        AwaitShown<HangarView>();
+        var tiles = Hangar.upgradeItemsContainer.AllInChildren<HangarUpgradeItem>().Where(item => item.sceneObject.IsActive).ToList();
+        Assert.Equal([true, true], tiles.Select(item => item.lockedText.sceneObject.IsActive));
+        Assert.All(tiles, item => Assert.False(item.selectMark.sceneObject.IsActive, "A locked tile is marked as flown"));
+        Assert.True(Hangar.upgradeText.sceneObject.IsActive);
+    }
+
     [Fact]
     public void The_perks_cheat_spares_the_video_and_the_remote_switch_acts_from_the_next_start()
     {

@@ -45,9 +45,11 @@ public sealed class HangarUpgradeItem : Component
 
     public void UpdateButton(float levelProgress, int subLevelsCount, bool isLocked)
     {
+        bool wasLocked = _isLocked;
         (_isLocked, progress.FillAmount) = (isLocked, levelProgress / subLevelsCount);
         lockedText.sceneObject.SetActive(isLocked);
         progress.transform.Parent!.sceneObject.SetActive(!isLocked);
+        if (isLocked != wasLocked) ShowSelectedMark(_isSelected, instant: true);
     }
 
     /// <summary>Sets the highlight.</summary>
@@ -57,14 +59,16 @@ public sealed class HangarUpgradeItem : Component
         ShowSelectButton(value && !_isSelected && !_isLocked);
     }
 
+    // A tile is locked or flown, never both: a level set from the debug tools may lock again the item that is flown, and
+    // its mark stays off while it is.
     public void ShowSelectedMark(bool value, bool instant)
     {
         _isSelected = value;
         if (value) ShowSelectButton(false);
         selectMark.KillTweens();
         selectMark.LocalScale = Vector3.One;
-        selectMark.sceneObject.SetActive(value || !instant);
-        if (instant) return;
+        selectMark.sceneObject.SetActive(!_isLocked && (value || !instant));
+        if (instant || _isLocked) return;
         selectMark.TweenLocalScale(value ? 1f : 0f, showSelectedMarkTween.duration).From(new Vector3(value ? 0f : 1f))
             .WithEaseAndDelay(showSelectedMarkTween).OnComplete(() => selectMark.sceneObject.SetActive(value));
     }

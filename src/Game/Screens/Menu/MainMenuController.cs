@@ -90,7 +90,9 @@ public sealed class MainMenuController : InputScreenController<MainMenuView>
         {
             var line = Upgrades.GetUpgradeData(i);
             int item = line.selectedItem, price = line.GetPrice();
-            if (price < 0)
+            // An item bought to its last level and locked again by a level set from the debug tools reads as locked, as
+            // it does in the hangar: a tile is one or the other.
+            if (price < 0 && !line.IsLocked(item))
             {
                 _view.SetMaxUpgrade(i, line.title, line.GetIcon(item));
             }
