@@ -1,5 +1,7 @@
 using Korvane.Content;
+using Publisher;
 using Tolmar.Audio;
+using Vantrel;
 using Vantrel.UI;
 using static Korvane.Content.LevelSheet;
 
@@ -133,6 +135,35 @@ public sealed class ArsenalTests : BattleTest
         Lines.SetSelected((int)UpgradeNameEnum.SecondWeapon, 0);
         LoseAndRevive();
         Assert.Same(Icons.Missile, symbol.Sprite);
+    }
+
+    // Each missile away counts, also over a revive, and the next level counts afresh.
+    [Fact]
+    public void The_level_end_reports_the_missiles_fired_in_the_level_and_the_main_gun()
+    {
+        Arsenal.Library.Value.launcherActivateLevel = 1;
+        Arsenal.Missiles.Value.missileSettings.reloadCooldown = 0.5f;
+        Meet(AirLevel, UpgradeNameEnum.SecondWeapon, 0);
+        Lines.GetUpgradeData(UpgradeNameEnum.Weapon).Upgrade(0, increaseSelectedItem: false);
+        List<IReadOnlyDictionary<string, object>> finished = [];
+        Analytics.Tracked += (name, values) => { if (name == Analytics.GameFinishedName) finished.Add(values); };
+        var button = View<InGameView>().weaponButton;
+        Tap(button);
+        Await(() => Flow.launcherShootsCount == 1 && !Plane.isWeaponChanging && Plane.weaponData == Plane.weaponsData[0]);
+        LoseAndRevive();
+        Tap(button);
+        // Won with the mount still turned to the launcher: the gun reported is the main one, whose level goes with it.
+        Await(() => Flow.launcherShootsCount == 2);
+        Flow.CallEventLevelComplete(true);
+
+        var main = Arsenal.Library.Value.weaponSets[0].mainWeapons[0];
+        Assert.Equal((2, main.ToString(), 1),
+            ((int)finished[^1]["missiles_shot"], (string)finished[^1]["weapon"], (int)finished[^1]["weapon_level"]));
+        Tap(View<WinView>().noThanksButton);
+        AwaitShown<MainMenuView>();
+        Play();
+        Flow.CallEventLevelComplete(false);
+        Assert.Equal(0, (int)finished[^1]["missiles_shot"]);
     }
 
     [Fact]

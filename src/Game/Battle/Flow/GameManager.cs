@@ -31,6 +31,7 @@ public sealed class GameManager : MasterSingleton<GameManager>
     /// <summary>Coins gained, less coins spent, since play began.</summary>
     public int levelMoney { get; set; }
 
+    /// <summary>Missiles fired since play began, a revive included.</summary>
     public int launcherShootsCount { get; set; }
 
     /// <summary>None between levels, and during a revive.</summary>
@@ -69,7 +70,7 @@ public sealed class GameManager : MasterSingleton<GameManager>
 
     public void CallEventStartLevel()
     {
-        levelMoney = 0;
+        (levelMoney, launcherShootsCount) = (0, 0);
         EventStartLevel?.Invoke();
     }
 

@@ -47,7 +47,8 @@ public sealed partial class GameManagerLevel
         {
             [DAYS_PREF_NAME] = Maths.RoundToInt((float)sinceFirstLaunch.TotalDays) + 1,
             ["missiles_shot"] = _gameManager.launcherShootsCount,
-            ["weapon"] = _gameManager.player?.weaponData?.ToString() ?? "",
+            // The main gun, whose level goes with it, also when the level ends with the mount turned to the second weapon.
+            ["weapon"] = (_gameManager.player is { } player ? player.weaponsData[0] ?? player.weaponData : null)?.ToString() ?? "",
             ["weapon_level"] = Settings.Require<CharacterData>().upgrades.GetSelectedLevel(UpgradeNameEnum.Weapon),
             ["diff"] = _difficultySettings.currentDiff,
         };

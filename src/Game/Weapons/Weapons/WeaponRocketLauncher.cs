@@ -19,5 +19,11 @@ public sealed class WeaponRocketLauncher : WeaponComponent
 
     private void Initialize() => _barrel =
         _weaponMaster.barrels.FirstOrDefault() ?? throw new InvalidOperationException("Barrels not set in WeaponMaster");
-    private void Shoot() => _weaponMaster.CallEventShootBarrel(_barrel);
+
+    // Counted for the level's end, where it is reported.
+    private void Shoot()
+    {
+        _gameManager.launcherShootsCount++;
+        _weaponMaster.CallEventShootBarrel(_barrel);
+    }
 }
