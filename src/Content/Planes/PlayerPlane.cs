@@ -49,6 +49,10 @@ internal static class PlayerPlane
                     .. Aim(backEye, VirtualCameraName.Game, VirtualCameraName.Shoot),
                     .. Aim(bellyEye, VirtualCameraName.Bombing, VirtualCameraName.BombingShoot),
                 ],
+            },
+            new FitCameraToPlane
+            {
+                camera = VirtualCameraName.Wait, fieldOfView = BattleCameras.OutsideFieldOfView, model = model.transform,
             });
 
         // What tells the wreck that it has met the water or the ground.

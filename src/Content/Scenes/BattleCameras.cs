@@ -7,6 +7,9 @@ internal static class BattleCameras
     // seem to pass right by it.
     public static readonly Vector3 MenuOffset = new(17f, -1.5f, 28f);
 
+    /// <summary>The view from outside the plane, which a plane too wide for it widens.</summary>
+    public const float OutsideFieldOfView = 54f;
+
     private static readonly NoiseProfile Rattle = new(Position: new(0.04f, 0.04f, 0.02f), Rotation: new(0.7f, 0.7f, 1.1f));
 
     public static SceneObject Build(Camera camera)
@@ -31,7 +34,7 @@ internal static class BattleCameras
 
     private static RigCamera Outside(Vector3 offset) => new()
     {
-        FollowOffset = offset, FollowHeadingOnly = true, TurnEaseTime = 1.5f, FieldOfView = 54f, BlendTime = 1f,
+        FollowOffset = offset, FollowHeadingOnly = true, TurnEaseTime = 1.5f, FieldOfView = OutsideFieldOfView, BlendTime = 1f,
         Clearance = new(), Composer = new() { TrackedOffset = new(0f, -0.5f, 0f) },
     };
 

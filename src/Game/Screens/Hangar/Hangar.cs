@@ -20,11 +20,18 @@ public sealed class Hangar : Component
     public TweenSettings modelHideTween = new(), modelShowTween = new(), shakeTween = new();
     public string inputAxisName = "Mouse X";
 
+    /// <summary>
+    /// How far from the middle of the screen a model on show may reach, as shares of half its width and half its height.
+    /// A camera widens its view for a model that would reach further, from any side that it orbits to.
+    /// </summary>
+    public Vector2 showRoom = new(0.9f);
+
     private readonly Template?[] _lastModels = new Template?[LineCount];
 
     /// <summary>None while a swap is under way.</summary>
     private readonly Transform?[] _models = new Transform?[LineCount];
     private readonly int[] _requests = new int[LineCount];
+    private float[] _fieldsOfView = [];
     [Inject] private CameraController _cameraController = null!;
     private PlayerUpgradeData _upgrades = null!;
     private int _originCullingMask;
@@ -86,6 +93,7 @@ public sealed class Hangar : Component
         KelInject.InjectMono(this);
         _upgrades = Settings.Require<CharacterData>().upgrades;
         _originCullingMask = _cameraController.mainCamera.CullingMask;
+        _fieldsOfView = [.. cameras.Select(camera => camera.FieldOfView)];
     }
 
     private static Tween? Rescale(Transform? model, float from, Vector3 to, TweenSettings settings)
@@ -116,10 +124,27 @@ public sealed class Hangar : Component
 
         point.DestroyChildren();
         if (await reference.InstantiateAsync(point.Position, point.Rotation, point) is not { } model) return;
-        if (request == _requests[index]) _models[index] = model.transform;
+        if (request == _requests[index]) FitView(index, _models[index] = model.transform);
         else model.Destroy();
         callback?.Invoke();
         if (!instant) Rescale(model.transform, 0f, Vector3.One, modelShowTween);
+    }
+
+    // The orbit may take the camera to any side, so the view is fitted to all of them at once, and holds while it turns.
+    private void FitView(int line, Transform model)
+    {
+        const float Step = 10f;
+        var camera = cameras[line];
+        if (camera is not { Follow: { } follow, LookAt: { } target }) return;
+        var corners = ModelOutline.Corners(model);
+        var aim = target.Position + target.Rotation * (camera.Composer?.TrackedOffset ?? Vector3.Zero);
+        float needed = 0f;
+        for (float angle = 0f; angle < 360f; angle += Step)
+        {
+            var eye = follow.Position + follow.Rotation * Quaternion.Euler(0f, angle, 0f) * camera.FollowOffset;
+            needed = MathF.Max(needed, ModelOutline.HalfViewToFit(eye, aim, corners, model.Matrix, showRoom));
+        }
+        camera.FieldOfView = ModelOutline.Widened(_fieldsOfView[line], needed);
     }
 
     private void SwitchCamera(int index)

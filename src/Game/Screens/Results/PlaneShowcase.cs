@@ -33,7 +33,7 @@ public sealed class PlaneShowcase : Component
         }
         if (_camera?.Composer is not { } composer || _camera.LookAt is not { } target
             || GameManager.Instance?.player is not { } plane) return;
-        if (plane != _plane) (_plane, _body) = (plane, BodyOf(plane));
+        if (plane != _plane) (_plane, _body) = (plane, ModelOutline.Corners(plane.transform));
         Frame(_camera, composer, target, plane.transform);
     }
 
@@ -61,21 +61,10 @@ public sealed class PlaneShowcase : Component
     {
         var eye = camera.transform.Position;
         var aim = target.Position + target.Rotation * _offset;
+        if (ModelOutline.Measure(eye, aim, _body, plane.Matrix) is not var (least, most)) return;
         var forward = (aim - eye).Normalized;
         var right = Vector3.Cross(Vector3.Up, forward).Normalized;
         var up = Vector3.Cross(forward, right);
-
-        // The plane's outline, in tangents of its angles off that line.
-        Vector2 least = new(float.MaxValue), most = new(float.MinValue);
-        ref readonly var toWorld = ref plane.Matrix;
-        foreach (var corner in _body)
-        {
-            var way = Vector3.Transform(corner, toWorld) - eye;
-            float depth = Vector3.Dot(way, forward);
-            if (depth <= 0.1f) return;
-            var seen = new Vector2(Vector3.Dot(way, right), Vector3.Dot(way, up)) / depth;
-            (least, most) = (Vector2.Min(least, seen), Vector2.Max(most, seen));
-        }
 
         var room = Ui.ScreenRectOf(window);
         float halfHeight = Screen.Height / 2f;
@@ -94,18 +83,4 @@ public sealed class PlaneShowcase : Component
 
     // The tangent of the turn that brings what is seen at one tangent off the line of sight to another.
     private static float OffBy(float seen, float wanted) => MathF.Tan(MathF.Atan(seen) - MathF.Atan(wanted));
-
-    private static Vector3[] BodyOf(PlaneMaster plane)
-    {
-        Matrix4x4.Invert(plane.transform.Matrix, out var toPlane);
-        return
-        [
-            .. plane.sceneObject.AllInChildren<MeshRenderer>().Where(renderer => renderer.sceneObject.IsActive)
-                .SelectMany(renderer =>
-                {
-                    var toPlaneSpace = renderer.transform.Matrix * toPlane;
-                    return renderer.mesh!.Positions.Select(corner => Vector3.Transform(corner, toPlaneSpace));
-                }),
-        ];
-    }
 }
