@@ -21,13 +21,13 @@ public sealed partial class EdgeArrows
     /// Spreads the drawn arrows of the pointers along each edge, over the stretches of it that the HUD leaves free, and then
     /// steps them off the HUD as any mark does.
     /// </summary>
-    public void Spread(IReadOnlyList<ScreenPointer> pointers, IReadOnlyList<Rect> keptClear)
+    public void Spread(List<ScreenPointer> pointers, List<Rect> keptClear)
     {
         Spread(pointers, keptClear, left: true);
         Spread(pointers, keptClear, left: false);
     }
 
-    private void Spread(IReadOnlyList<ScreenPointer> pointers, IReadOnlyList<Rect> keptClear, bool left)
+    private void Spread(List<ScreenPointer> pointers, List<Rect> keptClear, bool left)
     {
         _atEdge.Clear();
         foreach (var pointer in pointers)
@@ -64,7 +64,7 @@ public sealed partial class EdgeArrows
     }
 
     // The stretches of the edge, bottom to top, that no part of the HUD reaching into it covers.
-    private void FindTheFreeStretches(IReadOnlyList<Rect> keptClear, float edge, float halfWidth)
+    private void FindTheFreeStretches(List<Rect> keptClear, float edge, float halfWidth)
     {
         _free.Clear();
         _free.Add((0f, Screen.Height));
