@@ -13,7 +13,8 @@ internal static class PlayerPlane
 
     private static void Build(SceneObject root, AircraftModel shape)
     {
-        var model = root.On(Layers.PlayerBody).Model("Model", shape.Body);
+        // The body and each mount with its weapons thin out apart, and each is then one faint thing.
+        var model = root.On(Layers.PlayerBody).Model("Model", shape.Body).With(new ShowsAsOne());
         foreach (var propeller in shape.Propellers) model.Propeller(propeller);
         var (back, backEye) = Mount(root.Child("BackMount", shape.GunMount));
         var (belly, bellyEye) = Mount(root.Child("BellyMount", shape.BellyMount - Vector3.Up * 0.6f));
@@ -70,7 +71,7 @@ internal static class PlayerPlane
     // The turntable turns about the gunner's eye, so the weapon that is not in use is behind the camera.
     private static (WeaponSlot Slot, Transform Eye) Mount(SceneObject foot)
     {
-        var yaw = foot.Model(TurretMount.Pedestal).On(Layers.Default);
+        var yaw = foot.Model(TurretMount.Pedestal).On(Layers.Default).With(new ShowsAsOne());
         var pitch = yaw.Model(TurretMount.Cradle);
         float reach = -WeaponModel.Eye.Z;
         var turntable = pitch.Child("Turntable", TurretMount.Seat + Vector3.Forward * reach);

@@ -18,8 +18,9 @@ internal sealed class SceneRenderer
     private readonly SpriteBatch _sprites = new();
     private readonly MeshParticleBatch _meshParticles = new();
     private readonly GpuTexture _sheet;
-    private readonly DrawQueue _solids = new();
-    private readonly DrawQueue _blended = new();
+    private readonly DrawQueue _solids = new(writesDepth: true);
+    private readonly DrawQueue _blended = new(writesDepth: false);
+    private readonly FaintWholes _faint = new();
 
     /// <param name="wavePattern">As <see cref="WavePattern.Paint"/> paints it: painted while the window opens.</param>
     public SceneRenderer(byte[] wavePattern)
@@ -84,6 +85,7 @@ internal sealed class SceneRenderer
             _blended.Add(-Distance(renderer, renderer.transform.Position, view), sprites);
         }
 
+        _faint.MoveTo(_blended);
         return sea;
     }
 
@@ -102,15 +104,19 @@ internal sealed class SceneRenderer
 
         var sides = scale.X * scale.Y * scale.Z < 0 ? Sides.Mirrored : Sides.Front;
         var program = copy.IsFaceted ? _facetProgram : _meshProgram;
+        var distance = Distance(renderer, centre, view);
+        object? whole = null;
         for (var slot = 0; slot < mesh.SlotCount; slot++)
         {
             var surface = renderer.SlotSurface(slot);
-            // Thinned out, even an opaque one is blended, and sorted among the effects.
+            // Thinned out, even an opaque one is blended, and sorted among the effects: as part of the solid thing it makes.
+            var isFaint = clearance < 1 && surface.Blending == Blending.Opaque;
             if (clearance < 1) surface = surface with { Tint = surface.Tint with { W = surface.Tint.W * clearance } };
             var (first, count) = mesh.SlotVertices(slot).GetOffsetAndLength(mesh.Positions.Length);
             var shown = surface.Material.DoubleSided ? Sides.Both : sides;
-            Queue(new Draw(program, copy.Buffer, first, count, shown, new(toWorld, surface)), surface,
-                Distance(renderer, centre, view));
+            var draw = new Draw(program, copy.Buffer, first, count, shown, new(toWorld, surface));
+            if (isFaint) _faint.Add(whole ??= FaintWholes.WholeOf(renderer), distance - radius, draw);
+            else Queue(draw, surface, distance);
         }
     }
 

@@ -3,8 +3,9 @@ namespace Engine;
 /// <summary>
 /// The models under it that fade near the lens do so together, by the size of the whole. A big plane is built of pieces that
 /// are each small enough to stay whole long after the plane fills the view; a piece that leaves it fades by its own size.
+/// Faded, they show as one thing too.
 /// </summary>
-public sealed class FadesAsOne : Component
+public sealed class FadesAsOne : ShowsAsOne
 {
     /// <summary>The middle of the whole, in this object's space.</summary>
     public Vector3 centre;
