@@ -9,9 +9,17 @@ internal sealed class MeshParticleBatch
 
     private readonly List<MeshVertex> _vertices = new(RoomForABattle);
     private readonly List<MeshVertex> _fading = [];
+    private readonly List<(Matrix4x4 ToWorld, Vector4 Tint)> _chips = [];
 
-    public GpuBuffer Buffer { get; } = MeshVertex.NewBuffer();
+    // A flat dark chip reads as a hole in the view, so one burst of them may hide far less of it than soft smoke does.
+    private const float MostHidden = 0.012f;
+
+    // Made on first upload, so that a frame's batch can be built and read with no graphics card.
+    public GpuBuffer Buffer => field ??= MeshVertex.NewBuffer();
     public int Count => _vertices.Count;
+
+    /// <summary>The frame's triangles so far, three corners each.</summary>
+    internal ReadOnlySpan<MeshVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     /// <summary>
     /// Adds an emitter's particles as one run of triangles. Those that fade near the lens come last, so that an opaque
@@ -22,6 +30,7 @@ internal sealed class MeshParticleBatch
         var space = new ParticleSpace(emitter);
         var reach = Vector3.Max(Vector3.Abs(mesh.Bounds.Min), Vector3.Abs(mesh.Bounds.Max));
         var doubleSided = emitter.material.DoubleSided;
+        var hidden = 0f;
         foreach (ref readonly var particle in emitter.Particles)
         {
             var centre = space.Place(particle);
@@ -29,7 +38,8 @@ internal sealed class MeshParticleBatch
             var extent = reach * size;
             if (!view.Sees(centre, extent.Length())) continue;
 
-            var clearance = Shown(emitter, view, centre, MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)));
+            var radius = MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z));
+            var clearance = Shown(emitter, view, centre, radius);
             if (clearance < 0.01f) continue;
 
             var spin = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, particle.Angle);
@@ -42,10 +52,21 @@ internal sealed class MeshParticleBatch
             };
             var tint = emitter.ColorOf(particle);
             tint.W *= clearance;
-            Add(clearance < 1 && !isBlended ? _fading : _vertices, mesh, Matrix4x4.Compose(centre, rotation, size), tint,
-                doubleSided, view.Eye);
+
+            // Tumbling, a chip shows about half the square around it.
+            hidden += view.Hides(centre, view.Right * radius, view.Up * radius) / 2 * tint.W;
+            _chips.Add(new(Matrix4x4.Compose(centre, rotation, size), tint));
         }
 
+        var thinned = emitter.closeUp ? 1 : View.Thinned(hidden, MostHidden);
+        foreach (var (toWorld, tint) in _chips)
+        {
+            var shown = tint with { W = tint.W * thinned };
+            if (shown.W < 0.01f) continue;
+            Add(shown.W < 1 && !isBlended ? _fading : _vertices, mesh, toWorld, shown, doubleSided, view.Eye);
+        }
+
+        _chips.Clear();
         var faded = _fading.Count;
         _vertices.AddRange(CollectionsMarshal.AsSpan(_fading));
         _fading.Clear();

@@ -7,8 +7,18 @@ internal sealed class SpriteBatch
 {
     private readonly List<Vertex> _vertices = [];
 
-    public GpuBuffer Buffer { get; } = new(VertexField.Float3, VertexField.Float4, VertexField.Color);
+    private readonly List<Range> _thinnable = [];
+    private float _hidden;
+
+    // Made on first upload, so that a frame's batch can be built and read with no graphics card.
+    public GpuBuffer Buffer => field ??= new(VertexField.Float3, VertexField.Float4, VertexField.Color);
     public int Count => _vertices.Count;
+
+    /// <summary>The frame's triangles so far, three corners each.</summary>
+    internal ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    /// <summary>How much of the picture the frame's effects hide between them, each particle by its shape and how much shows.</summary>
+    internal float Hidden => _hidden;
 
     /// <param name="seaLevel">See <see cref="Placed"/>.</param>
     public void Add(ParticleEmitter emitter, in View view, float seaLevel)
@@ -17,6 +27,7 @@ internal sealed class SpriteBatch
         var space = new ParticleSpace(emitter);
         var (uvMin, uvMax) = ParticleSheet.Region(emitter.look);
         var (blend, tint) = (Blend(emitter.material), emitter.material.Color.ToVector());
+        var (first, filled) = (_vertices.Count, ParticleSheet.Filled(emitter.look));
         foreach (ref readonly var particle in emitter.Particles)
         {
             var centre = space.Place(particle);
@@ -36,12 +47,38 @@ internal sealed class SpriteBatch
             }
 
             if (color.W < 0.01f) continue;
+            if (!emitter.closeUp) _hidden += view.Hides(centre, across, up) * filled * color.W;
 
             var packed = Color.FromVector(color).Pack();
             AddQuad(
                 new(centre - across - up, new(uvMin.X, uvMax.Y), blend, packed), new(centre - across + up, uvMin, blend, packed),
                 new(centre + across + up, new(uvMax.X, uvMin.Y), blend, packed), new(centre + across - up, uvMax, blend, packed));
         }
+
+        if (!emitter.closeUp) _thinnable.Add(new(first, _vertices.Count));
+    }
+
+    /// <summary>
+    /// Thins out every effect of the frame alike, when between them they would hide more of the picture than the view can
+    /// spare: a blast close by, with the smoke of the planes around it, would otherwise draw a wall over the view. A blast a
+    /// little farther off hides less, and shows as it is. What stays with the gun is left alone.
+    /// </summary>
+    internal void Thin()
+    {
+        var thinned = View.Thinned(_hidden);
+        if (thinned < 1)
+        {
+            var vertices = CollectionsMarshal.AsSpan(_vertices);
+            foreach (var range in _thinnable)
+                foreach (ref var vertex in vertices[range])
+                {
+                    var color = Color.Unpack(vertex.Color);
+                    vertex = vertex with { Color = color.WithAlpha(color.A * thinned).Pack() };
+                }
+        }
+
+        _hidden = 0;
+        _thinnable.Clear();
     }
 
     public void Add(Ribbon ribbon, in View view)
@@ -76,6 +113,7 @@ internal sealed class SpriteBatch
 
     public void Upload()
     {
+        Thin();
         Buffer.Fill<Vertex>(CollectionsMarshal.AsSpan(_vertices), everyFrame: true);
         _vertices.Clear();
     }
@@ -136,5 +174,5 @@ internal sealed class SpriteBatch
     private void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => _vertices.AddRange(a, b, c, a, c, d);
 
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct Vertex(Vector3 Position, Vector2 Uv, Vector2 CoverageAndFog, uint Color);
+    internal readonly record struct Vertex(Vector3 Position, Vector2 Uv, Vector2 CoverageAndFog, uint Color);
 }

@@ -55,9 +55,10 @@ internal readonly struct View
 
     /// <summary>
     /// The same for a chip of debris, by its reach. A flat dark triangle crossing the view reads as a hole in it, so a chip
-    /// thins once it spans a tenth of the picture's width and is gone at three tenths.
+    /// thins once it spans a twenty-fifth of the picture's width and is gone at three twentieths: at a tenth, scattered
+    /// round the edges after a kill close by, they would still read as dirt on the lens.
     /// </summary>
-    public float ChipClearance(Vector3 centre, float reach) => Clearance(centre, reach, clear: 0.1f, gone: 0.3f);
+    public float ChipClearance(Vector3 centre, float reach) => Clearance(centre, reach, clear: 0.04f, gone: 0.15f);
 
     /// <summary>
     /// The same for a spark of this half-length. A streak is thin, and near the lens it would smear a long soft blade across
@@ -89,6 +90,24 @@ internal readonly struct View
 
     private float Clearance(Vector3 centre, float radius, float clear, float gone) =>
         LensFade.Share(DepthOf(centre), radius, MathF.Min(Spread.X, Spread.Y), clear, gone);
+
+    /// <summary>
+    /// How much of the picture effects may hide between them. Each particle fades by its own size, but a blast close by throws
+    /// out enough of them that together they would still draw a wall of smoke, fire or chips over the view.
+    /// </summary>
+    public const float MostHidden = 0.2f;
+
+    /// <summary>How much of each particle is let through, when between them they would hide this much.</summary>
+    public static float Thinned(float hidden, float most = MostHidden) => hidden > most ? most / hidden : 1;
+
+    /// <summary>The share of the picture that a flat piece, of these half-axes around this middle, covers.</summary>
+    public float Hides(Vector3 centre, Vector3 across, Vector3 up)
+    {
+        var depth = DepthOf(centre);
+        if (depth <= 0) return 0;
+        var sight = Vector3.Normalize(centre - Eye);
+        return MathF.Abs(Vector3.Dot(Vector3.Cross(across, up), sight)) / (depth * depth * Spread.X * Spread.Y);
+    }
 
     public bool Sees(Vector3 centre, float radius)
     {

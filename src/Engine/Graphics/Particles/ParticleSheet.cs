@@ -20,6 +20,23 @@ public static class ParticleSheet
         return (min, min + cellSize);
     }
 
+    /// <summary>How much of its square a look covers, on average: a soft puff hides far less than its size.</summary>
+    public static float Filled(ParticleLook look) => Fills[(int)look];
+
+    private static float[] Fills => field ??= Array.ConvertAll(Enum.GetValues<ParticleLook>(), Measure);
+
+    private static float Measure(ParticleLook look)
+    {
+        var (min, max) = Region(look);
+        var (sheet, cover) = (Texture, 0f);
+        int x0 = (int)(min.X * sheet.Width), x1 = (int)(max.X * sheet.Width);
+        int y0 = (int)(min.Y * sheet.Height), y1 = (int)(max.Y * sheet.Height);
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+                cover += sheet[x, y].A;
+        return cover / ((x1 - x0) * (y1 - y0));
+    }
+
     private static Texture Paint()
     {
         const int width = Cell * Columns, height = Cell * Rows;
