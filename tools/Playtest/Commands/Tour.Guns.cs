@@ -22,6 +22,7 @@ public sealed partial class Tour
     {
         var lines = Upgrades.All.Value;
         bool isSecond = line == UpgradeNameEnum.SecondWeapon;
+        (bool Low, bool Through) seen = (false, false);
         for (int airLevels = 0, levels = 0; ; levels++)
         {
             if (airLevels >= LevelsToSeeAWeapon || levels >= MostLevelsToSeeAWeapon)
@@ -35,21 +36,21 @@ public sealed partial class Tour
             bool isAir = Sight.FacesTail;
             if (isAir) airLevels++;
             string weapon = Sight.Flow.player!.weaponsData[isSecond ? 1 : 0]?.Name ?? $"{line} {item}";
-            bool seen = isAir && LookAtLowEnemy(album, weapon, isSecond);
+            if (isAir) LookAtLowEnemy(album, weapon, isSecond, ref seen);
             Campaign.Fight(session, _player, TextWriter.Null);
-            if (seen) return;
+            if (seen.Low && seen.Through) return;
         }
     }
 
-    /// <summary>False when the battle ended first, as it does when the plane is brought down.</summary>
-    private bool LookAtLowEnemy(Album album, string weapon, bool isSecond)
+    /// <summary>Takes what is not yet taken of the weapon: an enemy low in its view, and the gun thinned out over one.</summary>
+    private void LookAtLowEnemy(Album album, string weapon, bool isSecond, ref (bool Low, bool Through) seen)
     {
         _player.IsHandsOff = true;
         float giveUp = session.Seconds + WaitForLowEnemy;
         _player.PlayUntil(() => Sight.Place != Place.Battle || session.Seconds > giveUp
             || !IsPromptSliding() && Sight.Flow.battleMaster!.enemies.Any(spawned => IsLow(spawned.enemy, Screen.Height / 3f)));
         _player.IsHandsOff = false;
-        if (Sight.Place != Place.Battle) return false;
+        if (Sight.Place != Place.Battle) return;
         if (isSecond)
         {
             _player.Finger.Tap(Sight.View<InGameView>().weaponButton);
@@ -57,12 +58,14 @@ public sealed partial class Tour
             bool turned = false;
             _player.PlayUntil(() => Sight.Place != Place.Battle || session.Seconds > giveUp
                 || (turned = Sight.Flow.player is { isWeaponChanging: false, weapon.weaponData: var data } && data.Name == weapon));
-            if (!turned) return false;
+            if (!turned) return;
         }
-        if (Sight.Place != Place.Battle) return false;
-        album.Take($"{weapon} enemy low", isPlay: true);
-        LookThroughTheGun(album, weapon);
-        if (isSecond) return true;
+        if (Sight.Place != Place.Battle) return;
+        bool isFirstLook = !seen.Low;
+        if (isFirstLook) album.Take($"{weapon} enemy low", isPlay: true);
+        seen.Low = true;
+        seen.Through |= LookThroughTheGun(album, weapon, held: weapon);
+        if (isSecond || !isFirstLook) return;
 
         // This weapon's own fire: the gunner may have turned the mount to the second weapon meanwhile.
         giveUp = session.Seconds + WaitForAim;
@@ -72,7 +75,6 @@ public sealed partial class Tour
                 && data.Name == weapon
                 && Camera.Main is { } camera && camera.transform.Forward.Y < -0.05f));
         if (firing) album.Take($"{weapon} firing low", isPlay: true);
-        return true;
     }
 
     // A heavy shot down on its way in keeps flying at the player, and through the lens.

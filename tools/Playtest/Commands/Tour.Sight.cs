@@ -9,13 +9,22 @@ public sealed partial class Tour
     private const float WaitForBehind = 12f, WaitForLastWave = 150f;
     private const int TwinGun = 1;
 
-    private void LookThroughTheGun(Album album, string weapon)
+    /// <param name="held">The weapon that the mount must hold for the picture, where the gunner may turn it meanwhile.</param>
+    /// <returns>Whether the picture was taken.</returns>
+    private bool LookThroughTheGun(Album album, string weapon, string? held = null)
     {
         float giveUp = session.Seconds + WaitForBehind;
-        _player.PlayUntil(() => Sight.Place != Place.Battle || session.Seconds > giveUp || IsThinned());
-        if (!IsThinned()) return;
+        bool IsSeenThrough() => IsThinned() && (held is null || Sight.Flow.player is
+            { isWeaponChanging: false, weapon.weaponData: var data } && data.Name == held);
+        // Hands off, so that the gunner doesn't turn the mount away from the weapon meanwhile.
+        _player.IsHandsOff = held is not null;
+        _player.PlayUntil(() => Sight.Place != Place.Battle || session.Seconds > giveUp || IsSeenThrough());
+        _player.IsHandsOff = false;
+        if (!IsSeenThrough()) return false;
         session.Wait(0.15f);
-        if (Sight.Place == Place.Battle) album.Take($"{weapon} seen through the gun", isPlay: true);
+        if (Sight.Place != Place.Battle) return false;
+        album.Take($"{weapon} seen through the gun", isPlay: true);
+        return true;
     }
 
     /// <summary>Plays the next level with the Twin Gun chosen, and looks through the gun in its fourth wave.</summary>
