@@ -14,8 +14,7 @@ public sealed partial class Tour
     private bool LookThroughTheGun(Album album, string weapon, string? held = null)
     {
         float giveUp = session.Seconds + WaitForBehind;
-        bool IsSeenThrough() => IsThinned() && (held is null || Sight.Flow.player is
-            { isWeaponChanging: false, weapon.weaponData: var data } && data.Name == held);
+        bool IsSeenThrough() => IsThinned() && (held is null || IsHolding(held));
         // Hands off, so that the gunner doesn't turn the mount away from the weapon meanwhile.
         _player.IsHandsOff = held is not null;
         _player.PlayUntil(() => Sight.Place != Place.Battle || session.Seconds > giveUp || IsSeenThrough());
@@ -48,6 +47,9 @@ public sealed partial class Tour
         }
         Campaign.Fight(session, _player, TextWriter.Null);
     }
+
+    private static bool IsHolding(string weapon) =>
+        Sight.Flow.player is { isWeaponChanging: false, weapon.weaponData: var data } && data.Name == weapon;
 
     private static bool IsThinned() => Sight.Flow.player?.Find<MountThinning>() is { IsThinned: true };
 }
