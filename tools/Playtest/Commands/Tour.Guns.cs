@@ -57,7 +57,7 @@ public sealed partial class Tour
             giveUp = session.Seconds + WaitForTurn;
             bool turned = false;
             _player.PlayUntil(() => Sight.Place != Place.Battle || session.Seconds > giveUp
-                || (turned = Sight.Flow.player is { isWeaponChanging: false, weapon.weaponData: var data } && data.Name == weapon));
+                || (turned = IsHolding(weapon)));
             if (!turned) return;
         }
         if (Sight.Place != Place.Battle) return;
