@@ -54,10 +54,11 @@ public sealed class MountThinning : PlaneComponent
         FindPieces(camera);
 
         float step = Clock.Delta;
+        var view = camera.ViewMatrix;
         foreach (var piece in _pieces)
         {
             bool isBehind = _behind.Count > 0 && piece.sceneObject.IsActive
-                && new ScreenOutline(piece, camera).Overlaps(CollectionsMarshal.AsSpan(_behind));
+                && new ScreenOutline(piece, camera, view).Overlaps(CollectionsMarshal.AsSpan(_behind));
             float alpha = AlphaOf(piece);
             alpha = isBehind ? MathF.Max(ThinAlpha, alpha - step / ThinSeconds * (1f - ThinAlpha))
                 : MathF.Min(1f, alpha + step / ThickenSeconds * (1f - ThinAlpha));

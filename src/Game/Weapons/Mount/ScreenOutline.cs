@@ -1,36 +1,69 @@
-using System.Runtime.CompilerServices;
-
 namespace Korvane;
 
 /// <summary>A model as the camera sees it, triangle by triangle, in screen pixels.</summary>
-public readonly struct ScreenOutline(MeshRenderer renderer, Camera camera)
+public readonly struct ScreenOutline
 {
-    // Sixteen triangles a run: few enough that most of a gun is passed over, enough that the bounds cost little beside them.
-    private const int RunCorners = 48;
-    private static readonly ConditionalWeakTable<Mesh, Bounds[]> Runs = new();
+    // Pixels by which a rough outline is widened before anything is passed over by it, and a millimetre in front of the
+    // lens: far more than rounding ever moves a corner, so that only what cannot meet a box is passed over.
+    private const float Slack = 1f, DepthSlack = 1e-3f;
 
-    private readonly Matrix4x4 _toView = renderer.transform.Matrix * camera.ViewMatrix;
-    private readonly float _pixel = camera.UnitsPerPixel(1f);
-    private readonly float _near = camera.Near;
+    // Beyond so many boxes they are all tried against each part, rather than sorted out near the whole model first.
+    private const int MostNear = 64;
+
+    private readonly MeshRenderer _renderer;
+    private readonly Matrix4x4 _toView;
+    private readonly float _pixel, _near;
+
+    public ScreenOutline(MeshRenderer renderer, Camera camera) : this(renderer, camera, camera.ViewMatrix) { }
+
+    /// <summary>With the camera's view worked out once, for the many models of one frame.</summary>
+    public ScreenOutline(MeshRenderer renderer, Camera camera, in Matrix4x4 view)
+    {
+        _renderer = renderer;
+        _toView = renderer.transform.Matrix * view;
+        _pixel = camera.UnitsPerPixel(1f);
+        _near = camera.Near;
+    }
 
     /// <summary>Whether any of its triangles in front of the lens overlaps one of the boxes.</summary>
     public bool Overlaps(ReadOnlySpan<Rect> boxes)
     {
-        if (renderer.mesh is not { } mesh || !AnyMeets(Around(mesh.Bounds), boxes)) return false;
-        var corners = mesh.Positions;
-        var runs = RunsOf(mesh);
-        for (int run = 0; run < runs.Length; run++)
+        if (_renderer.mesh is not { } mesh || !MayMeet(mesh.Bounds, boxes, out var whole)) return false;
+
+        // Only the boxes near the whole model are tried against its parts.
+        Span<Rect> near = stackalloc Rect[Math.Min(boxes.Length, MostNear)];
+        scoped var tried = boxes;
+        if (whole is { } outline && boxes.Length <= MostNear)
         {
-            // Most of a gun lies clear of what is behind it: a run of triangles is passed over by its bounds alone.
-            if (!AnyMeets(Around(runs[run]), boxes)) continue;
-            for (int i = run * RunCorners, end = Math.Min(corners.Length, i + RunCorners); i + 2 < end; i += 3)
-            {
-                if (!TryProject(corners[i], out var a) || !TryProject(corners[i + 1], out var b)
-                    || !TryProject(corners[i + 2], out var c)) continue;
-                var around = Rect.Between(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
-                foreach (var box in boxes)
-                    if (Meets(around, box) && Meets(a, b, c, box)) return true;
-            }
+            int count = 0;
+            foreach (var box in boxes)
+                if (Meets(Widened(outline), box)) near[count++] = box;
+            tried = near[..count];
+        }
+
+        var corners = mesh.Positions;
+        var (runs, blocks) = MeshRuns.Of(mesh);
+        for (int block = 0; block < blocks.Length; block++)
+        {
+            // Most of a gun lies behind the lens, which sits on it, or clear of what is behind it: a block or a run of
+            // triangles is passed over by its bounds alone.
+            if (!MayMeet(blocks[block], tried, out _)) continue;
+            for (int run = block * MeshRuns.BlockRuns, last = Math.Min(runs.Length, run + MeshRuns.BlockRuns); run < last; run++)
+                if (MayMeet(runs[run], tried, out _) && AnyTriangleMeets(corners, run, tried)) return true;
+        }
+
+        return false;
+    }
+
+    private bool AnyTriangleMeets(Vector3[] corners, int run, ReadOnlySpan<Rect> boxes)
+    {
+        for (int i = run * MeshRuns.RunCorners, end = Math.Min(corners.Length, i + MeshRuns.RunCorners); i + 2 < end; i += 3)
+        {
+            if (!TryProject(corners[i], out var a) || !TryProject(corners[i + 1], out var b)
+                || !TryProject(corners[i + 2], out var c)) continue;
+            var around = Rect.Between(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+            foreach (var box in boxes)
+                if (Meets(around, box) && Meets(a, b, c, box)) return true;
         }
 
         return false;
@@ -44,7 +77,31 @@ public readonly struct ScreenOutline(MeshRenderer renderer, Camera camera)
         return view.Z > _near;
     }
 
-    // The screen box of the mesh's bounds, or nothing when part of them is behind the lens, where the box would be mirrored.
+    // Whether a triangle inside the bounds may meet one of the boxes, with the screen box of their corners when all of them
+    // are in front of the lens. The box of the bounds in view space comes first: it costs a corner's worth, and what it holds
+    // shows inside its own outline.
+    private bool MayMeet(Bounds bounds, ReadOnlySpan<Rect> boxes, out Rect? around)
+    {
+        around = null;
+        var seen = bounds.Transformed(_toView);
+        if (seen.Max.Z < _near - DepthSlack) return false;
+        if (seen.Min.Z > _near + DepthSlack && !AnyMeets(Widened(Outline(seen)), boxes)) return false;
+        around = Around(bounds);
+        return AnyMeets(around, boxes);
+    }
+
+    // Where a box in view space, wholly in front of the lens, shows at most: each side of it reaches farthest from the
+    // middle of the picture at its nearest when it lies out on that side, else at its farthest.
+    private Rect Outline(Bounds seen)
+    {
+        float Along(float side, bool isOut) => side / (isOut ? seen.Min.Z : seen.Max.Z);
+        var (low, high) = (seen.Min, seen.Max);
+        var lowest = new Vector2(Along(low.X, low.X < 0f), Along(low.Y, low.Y < 0f));
+        var highest = new Vector2(Along(high.X, high.X > 0f), Along(high.Y, high.Y > 0f));
+        return Rect.Between(Screen.Center + lowest / _pixel, Screen.Center + highest / _pixel);
+    }
+
+    // The screen box of the bounds' corners, or nothing when part of them is behind the lens, where the box would be mirrored.
     private Rect? Around(Bounds bounds)
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
@@ -57,21 +114,8 @@ public readonly struct ScreenOutline(MeshRenderer renderer, Camera camera)
         return Rect.Between(min, max);
     }
 
-    // The bounds of each run of triangles of a mesh, worked out once a mesh.
-    private static Bounds[] RunsOf(Mesh mesh)
-    {
-        if (Runs.TryGetValue(mesh, out var known)) return known;
-        var corners = mesh.Positions;
-        var runs = new Bounds[(corners.Length + RunCorners - 1) / RunCorners];
-        for (int run = 0; run < runs.Length; run++)
-        {
-            int start = run * RunCorners;
-            runs[run] = Bounds.Around(corners.AsSpan(start, Math.Min(RunCorners, corners.Length - start)));
-        }
+    private static Rect Widened(Rect rect) => new(rect.Min - new Vector2(Slack), rect.Size + new Vector2(2f * Slack));
 
-        Runs.AddOrUpdate(mesh, runs);
-        return runs;
-    }
 
     private static bool AnyMeets(Rect? around, ReadOnlySpan<Rect> boxes)
     {
