@@ -13,6 +13,9 @@ internal sealed class EffectCover
 
     private readonly float[,] _through = new float[Columns, Rows];
 
+    // Kept from frame to frame, as the renderer keeps it: chips are thinned by how crowded the last frame was.
+    private readonly MeshParticleBatch _chips = new();
+
     /// <summary>The share of the whole picture that is hidden.</summary>
     public float Whole { get; private set; }
 
@@ -24,7 +27,7 @@ internal sealed class EffectCover
     public void Read(Camera camera, Func<Renderer, bool>? only = null)
     {
         var view = new View(camera, Atmosphere.Current);
-        var (sprites, chips) = (new SpriteBatch(), new MeshParticleBatch());
+        var (sprites, chips) = (new SpriteBatch(), _chips);
         for (var x = 0; x < Columns; x++)
             for (var y = 0; y < Rows; y++)
                 _through[x, y] = 1f;
@@ -64,6 +67,7 @@ internal sealed class EffectCover
                 Texel(a.Uv * (1 - u - v) + b.Uv * u + c.Uv * v) * Color.Unpack(a.Color).A);
         }
 
+        chips.EndFrame();
         (Whole, Middle) = (Hidden(0, Columns, 0, Rows), Hidden(Columns / 3, Columns * 2 / 3, Rows / 3, Rows * 2 / 3));
     }
 

@@ -41,12 +41,13 @@ public sealed class NearLensTests : BattleTest
     }
 
     // What is thrown about near the lens: the sparks and chips of a hit, a spent case, and a piece broken off a plane. Each is
-    // whole while it is small in the picture and gone once it spans half of its width, a flat chip sooner, whatever its own
-    // size.
+    // whole while it is small in the picture and gone once it spans half of its width, a flat chip sooner (at a tenth of the
+    // width, scattered round the edges after a kill close by, it is already half gone), whatever its own size.
     [Theory]
     [InlineData("spark", 0.04f, 1f)]
     [InlineData("spark", 0.5f, 0f)]
     [InlineData("chip", 0.04f, 1f)]
+    [InlineData("chip", 0.1f, 0.45f)]
     [InlineData("chip", 0.3f, 0f)]
     [InlineData("case", 0.04f, 1f)]
     [InlineData("case", 0.5f, 0f)]

@@ -7,7 +7,7 @@ namespace Korvane.Tests;
 public sealed class CloseKillsInPlayTests
 {
     // Of the whole picture: a blast at fighting distance hides up to some 15 % of it.
-    private const float MostHidden = 0.18f;
+    private const float MostHidden = 0.14f;
 
     public static TheoryData<UpgradeNameEnum, int, int> Runs => new()
     {

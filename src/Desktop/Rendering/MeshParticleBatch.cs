@@ -11,8 +11,15 @@ internal sealed class MeshParticleBatch
     private readonly List<MeshVertex> _fading = [];
     private readonly List<(Matrix4x4 ToWorld, Vector4 Tint)> _chips = [];
 
-    // A flat dark chip reads as a hole in the view, so one burst of them may hide far less of it than soft smoke does.
+    // A flat dark chip reads as a hole in the view, so one burst of them may hide far less of it than soft smoke does, and so
+    // may all the bursts of a frame between them.
     private const float MostHidden = 0.012f;
+
+    private float _hidden;
+
+    // The frame's chips are thinned by how many the last frame held: by the time the frame's own are counted, the solid
+    // ones among them have been drawn. A frame later is too soon to be seen.
+    private float _crowded = 1;
 
     // Made on first upload, so that a frame's batch can be built and read with no graphics card.
     public GpuBuffer Buffer => field ??= MeshVertex.NewBuffer();
@@ -58,7 +65,8 @@ internal sealed class MeshParticleBatch
             _chips.Add(new(Matrix4x4.Compose(centre, rotation, size), tint));
         }
 
-        var thinned = emitter.closeUp ? 1 : View.Thinned(hidden, MostHidden);
+        if (!emitter.closeUp) _hidden += hidden;
+        var thinned = emitter.closeUp ? 1 : View.Thinned(hidden, MostHidden) * _crowded;
         foreach (var (toWorld, tint) in _chips)
         {
             var shown = tint with { W = tint.W * thinned };
@@ -80,6 +88,13 @@ internal sealed class MeshParticleBatch
     public void Upload()
     {
         Buffer.Fill<MeshVertex>(CollectionsMarshal.AsSpan(_vertices), everyFrame: true);
+        EndFrame();
+    }
+
+    /// <summary>Starts the next frame's batch, uploaded or not.</summary>
+    internal void EndFrame()
+    {
+        (_crowded, _hidden) = (View.Thinned(_hidden, MostHidden), 0);
         _vertices.Clear();
     }
 

@@ -7,7 +7,7 @@ internal sealed class SpriteBatch
 {
     private readonly List<Vertex> _vertices = [];
 
-    private readonly List<Range> _thinnable = [];
+    private readonly List<(int First, float Hides)> _thinnable = [];
     private float _hidden;
 
     // Made on first upload, so that a frame's batch can be built and read with no graphics card.
@@ -27,7 +27,7 @@ internal sealed class SpriteBatch
         var space = new ParticleSpace(emitter);
         var (uvMin, uvMax) = ParticleSheet.Region(emitter.look);
         var (blend, tint) = (Blend(emitter.material), emitter.material.Color.ToVector());
-        var (first, filled) = (_vertices.Count, ParticleSheet.Filled(emitter.look));
+        var filled = ParticleSheet.Filled(emitter.look);
         foreach (ref readonly var particle in emitter.Particles)
         {
             var centre = space.Place(particle);
@@ -47,38 +47,60 @@ internal sealed class SpriteBatch
             }
 
             if (color.W < 0.01f) continue;
-            if (!emitter.closeUp) _hidden += view.Hides(centre, across, up) * filled * color.W;
+            if (!emitter.closeUp)
+            {
+                var hides = view.Hides(centre, across, up) * filled * color.W;
+                (_hidden, var first) = (_hidden + hides, _vertices.Count);
+                _thinnable.Add((first, hides));
+            }
 
             var packed = Color.FromVector(color).Pack();
             AddQuad(
                 new(centre - across - up, new(uvMin.X, uvMax.Y), blend, packed), new(centre - across + up, uvMin, blend, packed),
                 new(centre + across + up, new(uvMax.X, uvMin.Y), blend, packed), new(centre + across - up, uvMax, blend, packed));
         }
-
-        if (!emitter.closeUp) _thinnable.Add(new(first, _vertices.Count));
     }
 
     /// <summary>
-    /// Thins out every effect of the frame alike, when between them they would hide more of the picture than the view can
-    /// spare: a blast close by, with the smoke of the planes around it, would otherwise draw a wall over the view. A blast a
-    /// little farther off hides less, and shows as it is. What stays with the gun is left alone.
+    /// Thins out the frame's effects when between them they would hide more of the picture than the view can spare: a blast
+    /// close by, with the smoke of the planes around it, would otherwise draw a wall over it. The biggest in the picture give
+    /// way, each down to the same share, while the small ones, a blast farther off or a column of smoke on the horizon, show
+    /// as they are. What stays with the gun is left alone.
     /// </summary>
     internal void Thin()
     {
-        var thinned = View.Thinned(_hidden);
-        if (thinned < 1)
+        if (_hidden > View.MostHidden)
         {
+            var most = Cap(_thinnable, View.MostHidden);
             var vertices = CollectionsMarshal.AsSpan(_vertices);
-            foreach (var range in _thinnable)
-                foreach (ref var vertex in vertices[range])
+            foreach (var (first, hides) in _thinnable)
+            {
+                if (hides <= most) continue;
+                foreach (ref var vertex in vertices.Slice(first, 6))
                 {
                     var color = Color.Unpack(vertex.Color);
-                    vertex = vertex with { Color = color.WithAlpha(color.A * thinned).Pack() };
+                    vertex = vertex with { Color = color.WithAlpha(color.A * most / hides).Pack() };
                 }
+            }
         }
 
         _hidden = 0;
         _thinnable.Clear();
+    }
+
+    // The share that each may hide at most, so that together they hide the budget.
+    private static float Cap(List<(int First, float Hides)> quads, float budget)
+    {
+        var (low, high) = (0f, 0f);
+        foreach (var (_, hides) in quads) high = MathF.Max(high, hides);
+        for (var step = 0; step < 24; step++)
+        {
+            var (cap, total) = ((low + high) / 2, 0f);
+            foreach (var (_, hides) in quads) total += MathF.Min(hides, cap);
+            (low, high) = total > budget ? (low, cap) : (cap, high);
+        }
+
+        return low;
     }
 
     public void Add(Ribbon ribbon, in View view)

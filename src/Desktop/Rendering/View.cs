@@ -95,9 +95,9 @@ internal readonly struct View
     /// How much of the picture effects may hide between them. Each particle fades by its own size, but a blast close by throws
     /// out enough of them that together they would still draw a wall of smoke, fire or chips over the view.
     /// </summary>
-    public const float MostHidden = 0.2f;
+    public const float MostHidden = 0.15f;
 
-    /// <summary>How much of each particle is let through, when between them they would hide this much.</summary>
+    /// <summary>How much of each is let through, when between them they would hide this much and may hide at most that.</summary>
     public static float Thinned(float hidden, float most = MostHidden) => hidden > most ? most / hidden : 1;
 
     /// <summary>The share of the picture that a flat piece, of these half-axes around this middle, covers.</summary>

@@ -2,7 +2,8 @@ using Korvane.Content;
 
 namespace Korvane.Playtest;
 
-// Each weapon with an enemy low in its view, at rest and while firing, and a heavy's wreck flying past the lens.
+// Each weapon with an enemy low in its view, at rest and while firing, and a kill close by; and a heavy's wreck flying past
+// the lens.
 public sealed partial class Tour
 {
     private const float WaitForLowEnemy = 30f, WaitForAim = 20f, WaitForTurn = 10f;
@@ -65,6 +66,7 @@ public sealed partial class Tour
         if (isFirstLook) album.Take($"{weapon} enemy low", isPlay: true);
         seen.Low = true;
         seen.Through |= LookThroughTheGun(album, weapon, held: weapon);
+        if (isSecond && isFirstLook) WatchACloseKill(album, weapon);
         if (isSecond || !isFirstLook) return;
 
         // This weapon's own fire: the gunner may have turned the mount to the second weapon meanwhile.
@@ -75,6 +77,7 @@ public sealed partial class Tour
                 && data.Name == weapon
                 && Camera.Main is { } camera && camera.transform.Forward.Y < -0.05f));
         if (firing) album.Take($"{weapon} firing low", isPlay: true);
+        WatchACloseKill(album, weapon);
     }
 
     // A heavy shot down on its way in keeps flying at the player, and through the lens.
