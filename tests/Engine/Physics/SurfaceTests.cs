@@ -7,8 +7,8 @@ public sealed class SurfaceTests : PhysicsTest
     {
         var top = new Vector3(0, 10, 0);
         Vector3[] corners = [new(-20, 0, -20), new(20, 0, -20), new(20, 0, 20), new(-20, 0, 20)];
-        return new SurfaceGrid(
-            Enumerable.Range(0, 4).Select(i => (corners[i], corners[(i + 1) % 4], top)), spacing: 6, floor: -5);
+        Vector3[] slopes = [.. Enumerable.Range(0, 4).SelectMany(i => (Vector3[])[corners[i], corners[(i + 1) % 4], top])];
+        return new SurfaceGrid([slopes], [.. Enumerable.Range(0, 4).Select(i => new DrawnFace(0, i * 3))], spacing: 6, floor: -5);
     }
 
     private static float HillHeight(float x, float z) => 10 - MathF.Max(MathF.Abs(x), MathF.Abs(z)) / 2;
@@ -31,6 +31,25 @@ public sealed class SurfaceTests : PhysicsTest
         var contact = Assert.Single(ball.Contacts);
         Assert.Equal(HillHeight(contact.Point.X, contact.Point.Z), contact.Point.Y, 0.2f);
         Assert.InRange(ball.transform.Position.Y - HillHeight(x, z), 0.4f, 0.75f);
+    }
+
+    // A ramp a metre wide that climbs corner to corner over a great many squares, its two halves drawn among other faces in
+    // two meshes: where the ramp is, it is found, at its own height, up to its edges; beside it there is nothing.
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.001f, true)]
+    [InlineData(0.999f, true)]
+    [InlineData(-0.05f, false)]
+    [InlineData(1.05f, false)]
+    public void A_long_narrow_face_is_found_all_along_it_and_only_there(float across, bool onTheRamp)
+    {
+        Vector3[] tree = [new(50, 30, 40), new(52, 30, 40), new(51, 34, 41)];
+        Vector3[] first = [.. tree, new(0, 0, 0), new(0, 0, 1), new(100, 20, 101), .. tree];
+        Vector3[] second = [.. tree, .. tree, new(0, 0, 0), new(100, 20, 101), new(100, 20, 100)];
+        var ramp = new SurfaceGrid([first, second], [new DrawnFace(0, 3), new DrawnFace(1, 6)], spacing: 6, floor: -5);
+
+        for (var x = 0.5f; x < 99.5f; x += 0.37f)
+            Assert.Equal(onTheRamp ? x * 0.2f : -5, ramp.At(x, x + across).Height, 0.001f);
     }
 
     [Fact]

@@ -8,15 +8,15 @@ public sealed partial class Landscape(Biome biome, int seed)
     // Metres a side of the squares that the cameras keep above.
     private const float HeightCell = 8;
 
-    // Metres a side of the squares into which the faces of solid land are sorted.
-    private const float GroundSpacing = 6;
-
     private readonly Random _random = new(seed);
-    private readonly List<(Island Island, MeshBuilder Ground)> _islands = [];
+
+    // Each island with its ground, and where that ground's faces lie in the chunks.
+    private readonly List<(Island Island, MeshBuilder Ground, List<DrawnFace> Drawn)> _islands = [];
     private readonly List<(Vector2 Centre, float Radius)> _clearings = [];
     private readonly List<Vector2> _shoals = [];
     private readonly List<Scenery.Cloud> _clouds = [];
-    private readonly Dictionary<(int, int), MeshBuilder> _chunks = [];
+    private readonly Dictionary<(int, int), int> _chunkAt = [];
+    private readonly List<MeshBuilder> _chunks = [];
 
     /// <summary>Adds land. Its trees grow at the end, round whatever has been built on it by then.</summary>
     public Landscape Land(params Island[] islands)
@@ -24,8 +24,16 @@ public sealed partial class Landscape(Biome biome, int seed)
         foreach (var island in islands)
         {
             var ground = new IslandMesher(island, biome).Build();
-            _islands.Add((island, ground));
-            foreach (var face in ground.Faces) ChunkAt(face.Centre).Triangle(face.A, face.B, face.C, face.Color);
+            var drawn = new List<DrawnFace>(ground.Faces.Count);
+            foreach (var face in ground.Faces)
+            {
+                var index = ChunkIndex(face.Centre);
+                var chunk = _chunks[index];
+                var corner = chunk.Faces.Count * 3;
+                if (chunk.Triangle(face.A, face.B, face.C, face.Color).Faces.Count * 3 > corner) drawn.Add(new(index, corner));
+            }
+
+            _islands.Add((island, ground, drawn));
         }
 
         return this;
@@ -65,8 +73,8 @@ public sealed partial class Landscape(Biome biome, int seed)
     /// <summary>Grows the trees and merges everything. The path is where the player flies; land near it is made solid.</summary>
     public Scenery Bake(Spline flightPath, Func<Atmosphere> atmosphere, Func<SeaSurface> sea, Color? cloudTint = null)
     {
-        foreach (var (island, ground) in _islands) Plant(island, ground);
-        Mesh[] chunks = [.. _chunks.Values.Select(chunk => chunk.Build())];
+        foreach (var (island, ground, _) in _islands) Plant(island, ground);
+        Mesh[] chunks = [.. _chunks.Select(chunk => chunk.Build())];
         return new Scenery(flightPath, atmosphere, sea)
         {
             Chunks = chunks,
@@ -74,9 +82,7 @@ public sealed partial class Landscape(Biome biome, int seed)
             Islands = [.. _islands.Select(land => land.Island)],
             Grounds =
             [
-                .. _islands.Where(land => Scenery.IsNearPath(flightPath, land.Island))
-                    .Select(land => new SurfaceGrid(land.Ground.Faces.Select(face => (face.A, face.B, face.C)),
-                        GroundSpacing, floor: -5)),
+                .. _islands.Where(land => Scenery.IsNearPath(flightPath, land.Island)).Select(land => land.Drawn.ToArray()),
             ],
             Shores = MapShores(),
             Sky = [.. _clouds],
@@ -131,7 +137,7 @@ public sealed partial class Landscape(Biome biome, int seed)
         var margin = new Vector2(ShoreMap.Reach * 1.5f);
         var map = new ShoreMap(corners.Aggregate(Vector2.Zero, Vector2.Min) - margin,
             corners.Aggregate(Vector2.Zero, Vector2.Max) + margin);
-        foreach (var (island, _) in _islands) map.AddLand(Extent(island).Min, Extent(island).Max, island.DistanceFromCoast);
+        foreach (var (island, _, _) in _islands) map.AddLand(Extent(island).Min, Extent(island).Max, island.DistanceFromCoast);
 
         // A lone rock has narrower shallows than a coast.
         foreach (var shoal in _shoals) map.AddLand(shoal, shoal, point => (Vector2.Distance(point, shoal) - 7) * 2);
@@ -144,10 +150,14 @@ public sealed partial class Landscape(Biome biome, int seed)
         ChunkAt(at).Add(model.Copy().Transform(pose));
     }
 
-    private MeshBuilder ChunkAt(Vector3 point)
+    private MeshBuilder ChunkAt(Vector3 point) => _chunks[ChunkIndex(point)];
+
+    private int ChunkIndex(Vector3 point)
     {
         var key = (Maths.FloorToInt(point.X / ChunkSize), Maths.FloorToInt(point.Z / ChunkSize));
-        return _chunks.TryGetValue(key, out var chunk) ? chunk : _chunks[key] = new MeshBuilder();
+        if (_chunkAt.TryGetValue(key, out var index)) return index;
+        _chunks.Add(new MeshBuilder());
+        return _chunkAt[key] = _chunks.Count - 1;
     }
 
     private T Pick<T>(T[] choices) => choices[_random.Next(choices.Length)];

@@ -8,11 +8,17 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
     // Nothing that flies or falls gets further from the path than this.
     private const float SolidWithin = 350;
 
+    // Metres a side of the squares into which the faces of solid land are sorted.
+    private const float GroundSpacing = 6;
+
     public required Mesh[] Chunks { get; init; }
     public required Island[] Islands { get; init; }
 
-    /// <summary>The land near the path, which is solid just where it is drawn.</summary>
-    public required SurfaceGrid[] Grounds { get; init; }
+    /// <summary>
+    /// The land near the path, as the faces of each piece among the chunks. It is solid just where it is drawn, while the
+    /// scene is loaded: the grids that make it so are built with the scene and go with it.
+    /// </summary>
+    public required DrawnFace[][] Grounds { get; init; }
     public required ShoreMap Shores { get; init; }
     public required Cloud[] Sky { get; init; }
     public required Material CloudMaterial { get; init; }
@@ -33,7 +39,9 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
         water.Add(new BoxCollider { Center = new(0, -50, 0), Size = new(20_000, 100, 20_000) });
 
         foreach (var chunk in Chunks) Child(root, "Land", Layers.Ground).Add(new MeshRenderer { mesh = chunk });
-        foreach (var ground in Grounds) Child(root, "Ground", Layers.Ground).Add(new SurfaceCollider { Grid = ground });
+        Vector3[][] corners = [.. Chunks.Select(chunk => chunk.Positions)];
+        foreach (var ground in Grounds)
+            Child(root, "Ground", Layers.Ground).Add(new SurfaceCollider { Grid = new(corners, ground, GroundSpacing, floor: -5) });
         foreach (var cloud in Sky)
         {
             var puff = root.Child("Cloud", cloud.Position, new Vector3(0, cloud.Yaw, 0));
