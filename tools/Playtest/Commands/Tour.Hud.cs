@@ -96,11 +96,17 @@ public sealed partial class Tour
         int level = Array.FindIndex(Sight.Levels, data => data is { scenes: [LevelScenes.Canyon] }
             && Array.IndexOf(Sight.Levels, data) + 1 >= from) + 1;
         if (level < 1) return;
-        Cheats.TryGoToLevel(Sight.Flow, level);
-        Reach(Place.Menu);
-        Open(Sight.View<MainMenuView>().playButton);
+        StartLevel(level);
         if (Sight.Place != Place.Perks) return;
         album.Take($"perks over {LevelScenes.Canyon}");
         Open(Sight.View<PerksView>().noThanksButton);
+    }
+
+    /// <summary>Sets the level from the debug tools, and presses play in the menu that comes back.</summary>
+    private void StartLevel(int level)
+    {
+        Cheats.TryGoToLevel(Sight.Flow, level);
+        Reach(Place.Menu);
+        Open(Sight.View<MainMenuView>().playButton);
     }
 }

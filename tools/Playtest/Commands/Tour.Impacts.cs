@@ -24,9 +24,14 @@ public sealed partial class Tour
             return;
         }
 
+        WatchTheFall(album, plane, Scenes.Active.Name);
+    };
+
+    /// <summary>Hands off, the fall to the impact and a while after; the pictures are named after the scene and a tag.</summary>
+    private void WatchTheFall(Album album, PlaneMaster plane, string scene, string tag = "")
+    {
         _isWatchingTheFall = true;
         _player.Finger.Lift();
-        string scene = Scenes.Active.Name;
         for (float giveUp = session.Seconds + LongestFall; plane.IsAlive() && !plane.isDestroyed;)
         {
             if (session.Seconds > giveUp) throw new StallException($"the wreck fell for {LongestFall} s over {scene}");
@@ -37,11 +42,11 @@ public sealed partial class Tour
         foreach (float moment in AfterTheImpact)
         {
             session.Wait(impact + moment - session.Seconds);
-            album.Take($"impact {scene} {moment:0.0#} s", isPlay: Sight.Place == Place.Battle);
+            album.Take($"impact {scene}{tag} {moment:0.0#} s", isPlay: Sight.Place == Place.Battle);
         }
 
-        PictureTheWreckAtRest(album, plane, scene, impact);
+        PictureTheWreckAtRest(album, plane, scene, tag, impact);
 
         _isWatchingTheFall = false;
-    };
+    }
 }

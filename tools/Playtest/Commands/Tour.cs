@@ -43,6 +43,7 @@ public sealed partial class Tour(Session session, string folder)
             VisitHangarAfterTheLevelCheat(album);
             VisitCanyonPerks(album);
             VisitTemplateScreens(album);
+            FallOntoArcticLand(album);
         });
         foreach (var flat in album.FlatPictures)
             session.Faults.Add($"Picture {flat.Name}: one flat colour covers {flat.Share:P0} of the screen.");
