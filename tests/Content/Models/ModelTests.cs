@@ -50,6 +50,36 @@ public class ModelTests
         Assert.All(target.FirePoints, point => AssertNear(target.Body, point));
     });
 
+    [Fact]
+    public void No_two_faces_of_a_model_fight_over_the_same_place()
+    {
+        var fights = Drawn().SelectMany(model => CoplanarFaces.Find(model.Mesh, 0.002f, model.FromAbove).Take(3)
+            .Select(pair => $"{model.Name}: {pair}")).ToList();
+        Assert.True(fights.Count == 0, string.Join("\n", fights));
+    }
+
+    // Everything that is drawn as one: each whole model, and the ruin a target leaves. Targets are only seen from above.
+    private static IEnumerable<(string Name, Mesh Mesh, bool FromAbove)> Drawn()
+    {
+        foreach (var property in typeof(ModelPiece).Assembly.GetTypes()
+            .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static)))
+        {
+            var name = $"{property.DeclaringType!.Name}.{property.Name}";
+            switch (property.PropertyType == typeof(Mesh) || property.PropertyType.GetProperty("Whole") is not null
+                ? property.GetValue(null) : null)
+            {
+                case Mesh mesh: yield return (name, mesh, false); break;
+                case AircraftModel aircraft: yield return (name, aircraft.Whole, false); break;
+                case WeaponModel weapon: yield return (name, weapon.Whole, false); break;
+                case CrateModel crate: yield return (name, crate.Whole, false); break;
+                case GroundModel target:
+                    yield return (name, target.Whole, true);
+                    yield return ($"{name} ruin", target.Wreck, true);
+                    break;
+            }
+        }
+    }
+
     private static void AssertNear(ModelPiece piece, Vector3 point)
     {
         var local = point - piece.Pivot;

@@ -45,7 +45,7 @@ public static class Ships
         for (var i = 0; i < 12; i++)
         {
             // Nine on deck, and three on top of the rear row.
-            var foot = new Vector3((i % 3 - 1) * 2.6f, i < 9 ? 3.2f : 5.4f, -4.2f + i / 3 % 3 * 4.6f);
+            var foot = new Vector3((i % 3 - 1) * 2.6f, i < 9 ? 3.2f : 5.45f, -4.2f + i / 3 % 3 * 4.6f);
             var paint = paints[i * 2 % paints.Length];
             body.Box(foot + new Vector3(0f, 1.1f, 0f), new(2.3f, 2.1f, 4.2f), paint)
                 .Add(new MeshBuilder().Box(foot + new Vector3(0f, 1.1f, -1.4f), new(2.45f, 2.25f, 0.3f), paint.Shade(0.8f))

@@ -32,7 +32,9 @@ internal static class Wreckage
             .Sphere(new(0.44f, 0.01f, -0.12f), 0.035f, Ember, 0).Around(Vector3.UnitY, 5)
             .Cone(new(0f, -0.1f, 0f), new(0f, 0.02f, 0f), 0.75f, DarkWood.Shade(0.6f), 11, 0.58f)
             .Scale(size.X, 5f * height, size.Z).Roughen(0.25f).Move(middle);
-        return Lined(stump).Add(rubble).Mottle(0.15f).Build();
+        // The floor of the pit is whatever the target stood on: lined bottoms would lie on it, and on each other where
+        // parts overlap, and flicker.
+        return Lined(stump, face => face.Normal.Y > -0.5f).Add(rubble).Mottle(0.15f).Build();
     }
 
     private static MeshBuilder AboveGround(Mesh body) => new MeshBuilder().Add(body).TakeBeyond(new Plane(Vector3.UnitY, 0f));
@@ -47,10 +49,11 @@ internal static class Wreckage
     }
 
     // A cut shell is open, so it gets a dark inside.
-    private static MeshBuilder Lined(MeshBuilder shell)
+    private static MeshBuilder Lined(MeshBuilder shell, Predicate<Face>? where = null)
     {
         foreach (var face in shell.Faces.ToArray())
         {
+            if (where?.Invoke(face) == false) continue;
             shell.Triangle(face.A, face.C, face.B, Charcoal);
         }
 

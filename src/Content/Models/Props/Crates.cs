@@ -24,15 +24,20 @@ public static class Crates
         return (Array.ConvertAll(bar, corner => Vector2.Transform(corner, turn)), Foam);
     }
 
+    // The beams of two facing sides; the other two are a little thicker, so that where they cross at the corners their
+    // faces never lie in one plane.
+    private static MeshBuilder Beams(Color frame, float thickness) => new MeshBuilder()
+        .Box(new(0f, Half - 0.08f, Half - 0.08f), new(2f * Half + 0.02f, thickness, thickness), frame)
+        .Around(Vector3.UnitZ, 2).Around(Vector3.UnitY, 2);
+
     private static CrateModel Build(Color boards, Color frame, Color cloth, params (Vector2[], Color)[] sign)
     {
         var box = new MeshBuilder()
             .Quad(new(Half, -Half, Half), new(Half, Half, Half), new(-Half, Half, Half), new(-Half, -Half, Half), boards)
             .Mark(default, Vector3.UnitZ, 0.85f, sign)
             .Box(new(Half - 0.08f, 0f, Half - 0.08f), new(0.36f, 2f * Half + 0.24f, 0.36f), frame.Shade(0.85f))
-            .Add(new MeshBuilder().Box(new(0f, Half - 0.08f, Half - 0.08f), new(2f * Half, 0.32f, 0.32f), frame)
-                .Around(Vector3.UnitZ, 2))
             .Around(Vector3.UnitY, 4)
+            .Add(Beams(frame, 0.32f)).Add(Beams(frame, 0.34f).Rotate(0f, 90f, 0f))
             .Box(default, new(2f * Half - 0.1f, 2f * Half, 2f * Half - 0.1f), boards);
         (float Y, float Radius)[] dome = [(4.6f, 3.1f), (5.5f, 2.95f), (6.4f, 2.1f), (6.95f, 0.9f), (7.05f, 0f)];
         var parachute = new MeshBuilder()
