@@ -50,6 +50,7 @@ public sealed class InGameView : InputView
     // Looked at every frame, so gathered once: the top bar's parts never change, only whether they are shown.
     private UiGraphic[] _topBarParts = [];
     private Component[] _lowerParts = [];
+    private ScreenRects _topBarRects = new([]), _lowerRects = new([]);
 
     public event Action? EventSettings;
     public event Action? EventWeapon;
@@ -82,8 +83,8 @@ public sealed class InGameView : InputView
             bool atTop = top.Center.Y > Screen.Center.Y;
             areas.Add(Rect.Between(new(0f, atTop ? top.Y : 0f), new(Screen.Width, atTop ? Screen.Height : top.Max.Y)));
         }
-        foreach (var part in _lowerParts)
-            if (part.sceneObject.IsActive) areas.Add(Ui.ScreenRectOf(part));
+        for (var i = 0; i < _lowerParts.Length; i++)
+            if (_lowerParts[i].sceneObject.IsActive) areas.Add(_lowerRects.Of(i));
     }
 
     public void ShowDamageOverlay(EnemySideEnum side)
@@ -132,6 +133,7 @@ public sealed class InGameView : InputView
         weaponButtonOverlay.FillAmount = 0f;
         _topBarParts = topBar.sceneObject.AllInChildren<UiGraphic>(includeInactive: true);
         _lowerParts = [weaponButton, weaponReloadButton, secondWeaponLoadProgress, healthBar];
+        (_topBarRects, _lowerRects) = (new(_topBarParts), new(_lowerParts));
         settingsButton.Clicked += WhileShown(() => EventSettings?.Invoke());
         debugButton.Clicked += WhileShown(() => EventDebug?.Invoke());
         weaponReloadButton.Clicked += WhileShown(() => EventReload?.Invoke());
@@ -142,10 +144,11 @@ public sealed class InGameView : InputView
     private Rect? ShownParts()
     {
         Rect? all = null;
-        foreach (var graphic in _topBarParts)
+        for (var i = 0; i < _topBarParts.Length; i++)
         {
+            var graphic = _topBarParts[i];
             if (!graphic.Enabled || !graphic.sceneObject.IsActive || graphic.Alpha <= 0f) continue;
-            var rect = Ui.ScreenRectOf(graphic);
+            var rect = _topBarRects.Of(i);
             all = all?.Union(rect) ?? rect;
         }
         return all;

@@ -1,0 +1,50 @@
+namespace Engine;
+
+/// <summary>
+/// The boxes <see cref="Ui.ScreenRectOf"/> gives, for parts measured every frame: each part's rectangle and canvas are
+/// looked up again only when the tree changes, and a canvas's screen mapping only when it moves or the screen changes.
+/// </summary>
+public sealed class ScreenRects
+{
+    private readonly Component[] _parts;
+    private readonly UiRect?[] _rects;
+    private readonly UiCanvas?[] _canvases;
+    private int _treeVersion = -1;
+    private UiCanvas? _canvas;
+    private int _canvasVersion;
+    private float _scale;
+    private Vector2 _center;
+    private Matrix4x4 _toScreen;
+
+    public ScreenRects(Component[] parts)
+    {
+        _parts = parts;
+        _rects = new UiRect?[parts.Length];
+        _canvases = new UiCanvas?[parts.Length];
+    }
+
+    /// <summary>The box, in screen pixels, round the rectangle of the part at an index.</summary>
+    public Rect Of(int index)
+    {
+        if (_treeVersion != Transform.TreeVersion) LookUp();
+        if (_canvases[index] is not { } canvas) return UiSpace.Enclose(_rects[index]?.Rect ?? default, default);
+        return UiSpace.Enclose(_rects[index]?.Rect ?? default,
+            UiSpace.Flatten(_parts[index].transform.Matrix * ToScreen(canvas)));
+    }
+
+    private void LookUp()
+    {
+        _treeVersion = Transform.TreeVersion;
+        _canvas = null;
+        for (var i = 0; i < _parts.Length; i++)
+            (_rects[i], _canvases[i]) = (_parts[i].Find<UiRect>(), UiCanvas.Above(_parts[i].transform));
+    }
+
+    private Matrix4x4 ToScreen(UiCanvas canvas)
+    {
+        var (version, scale) = (canvas.transform.Version, canvas.ScaleFactor);
+        if (canvas != _canvas || version != _canvasVersion || scale != _scale || Screen.Center != _center)
+            (_canvas, _canvasVersion, _scale, _center, _toScreen) = (canvas, version, scale, Screen.Center, canvas.WorldToScreen);
+        return _toScreen;
+    }
+}
