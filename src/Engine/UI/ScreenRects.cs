@@ -2,14 +2,14 @@ namespace Engine;
 
 /// <summary>
 /// The boxes <see cref="Ui.ScreenRectOf"/> gives, for parts measured every frame: each part's rectangle and canvas are
-/// looked up again only when the tree changes, and a canvas's screen mapping only when it moves or the screen changes.
+/// looked up again only when the tree or its canvases change, and a canvas's screen mapping only when it moves or the screen changes.
 /// </summary>
 public sealed class ScreenRects
 {
     private readonly Component[] _parts;
     private readonly UiRect?[] _rects;
     private readonly UiCanvas?[] _canvases;
-    private int _treeVersion = -1;
+    private (int Tree, int Canvases) _looked = (-1, -1);
     private UiCanvas? _canvas;
     private int _canvasVersion;
     private float _scale;
@@ -26,7 +26,7 @@ public sealed class ScreenRects
     /// <summary>The box, in screen pixels, round the rectangle of the part at an index.</summary>
     public Rect Of(int index)
     {
-        if (_treeVersion != Transform.TreeVersion) LookUp();
+        if (_looked != (Transform.TreeVersion, Ui.Canvases.Count)) LookUp();
         if (_canvases[index] is not { } canvas) return UiSpace.Enclose(_rects[index]?.Rect ?? default, default);
         return UiSpace.Enclose(_rects[index]?.Rect ?? default,
             UiSpace.Flatten(_parts[index].transform.Matrix * ToScreen(canvas)));
@@ -34,7 +34,7 @@ public sealed class ScreenRects
 
     private void LookUp()
     {
-        _treeVersion = Transform.TreeVersion;
+        _looked = (Transform.TreeVersion, Ui.Canvases.Count);
         _canvas = null;
         for (var i = 0; i < _parts.Length; i++)
             (_rects[i], _canvases[i]) = (_parts[i].Find<UiRect>(), UiCanvas.Above(_parts[i].transform));

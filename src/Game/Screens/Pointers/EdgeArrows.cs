@@ -40,7 +40,7 @@ public sealed partial class EdgeArrows
         float widest = 0f;
         for (int i = 0; i < _atEdge.Count; i++)
         {
-            var rect = Ui.ScreenRectOf(_atEdge[i].image);
+            var rect = _atEdge[i].ImageRect;
             _arrows[i] = new Arrow(_atEdge[i].transform.Position.Y, rect.Height);
             widest = MathF.Max(widest, rect.Width);
         }

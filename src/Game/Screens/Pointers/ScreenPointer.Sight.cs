@@ -6,6 +6,16 @@ public sealed partial class ScreenPointer
     private FadesAsOne? _whole;
     private Transform? _growing;
     private UiGroup _fader = null!;
+    private ScreenRects? _rects;
+
+    // The mark and its bars are measured several times a frame; a missing bar stands in as the mark, and is never asked for.
+    private ScreenRects Rects => _rects ??= new([image, healthBar ?? (Component)image, progressBar ?? (Component)image]);
+
+    /// <summary>The mark's own image, on the screen.</summary>
+    public Rect ImageRect => Rects.Of(0);
+
+    /// <summary>The health bar, on the screen, for a mark that carries one.</summary>
+    public Rect HealthBarRect => Rects.Of(1);
 
     /// <summary>
     /// Round the mark and the bars that it carries, on the screen; a mark that is hidden to carry only a bar is the bar.
@@ -14,9 +24,9 @@ public sealed partial class ScreenPointer
     {
         get
         {
-            Rect? rect = image.Enabled ? Ui.ScreenRectOf(image) : null;
-            if (healthBar is { sceneObject.IsActive: true }) rect = Around(rect, Ui.ScreenRectOf(healthBar));
-            if (progressBar is { sceneObject.IsActive: true }) rect = Around(rect, Ui.ScreenRectOf(progressBar));
+            Rect? rect = image.Enabled ? ImageRect : null;
+            if (healthBar is { sceneObject.IsActive: true }) rect = Around(rect, HealthBarRect);
+            if (progressBar is { sceneObject.IsActive: true }) rect = Around(rect, Rects.Of(2));
             return rect ?? new Rect(transform.Position.XY, Vector2.Zero);
         }
     }

@@ -108,8 +108,8 @@ public sealed class MountThinning : PlaneComponent
         foreach (var pointer in _pointers.Pointers)
         {
             if (!pointer.IsAlive() || !pointer.sceneObject.IsActive || pointer.ShownAlpha < Unseen) continue;
-            Add(Ui.ScreenRectOf(pointer.image));
-            if (pointer.healthBar is { } bar && bar.sceneObject.IsActive) Add(Ui.ScreenRectOf(bar));
+            Add(pointer.ImageRect);
+            if (pointer.healthBar is { sceneObject.IsActive: true }) Add(pointer.HealthBarRect);
         }
     }
 
