@@ -37,8 +37,24 @@ public sealed class PlaneBodyFade : PlaneComponent
         if (Camera.Main is not { } camera) return;
         var model = _planeMaster.model;
         var eye = camera.transform.Position;
+        if (FarBeyond(eye, model.Matrix))
+        {
+            Show(1f);
+            return;
+        }
         var nearest = model.ToWorldPoint(Vector3.Clamp(model.ToLocalPoint(eye), _outline.Min, _outline.Max));
         Show(Maths.Clamp01((Vector3.Distance(eye, nearest) - goneDistance) / (clearDistance - goneDistance)));
+    }
+
+    // Whether the eye is so far from the outline, measured round a ball that holds it, that the plane shows whole: cheaper
+    // than finding the nearest point, and with a metre to spare for rounding.
+    private bool FarBeyond(Vector3 eye, in Matrix4x4 toWorld)
+    {
+        var stretch = MathF.Sqrt(toWorld.M11 * toWorld.M11 + toWorld.M12 * toWorld.M12 + toWorld.M13 * toWorld.M13
+            + toWorld.M21 * toWorld.M21 + toWorld.M22 * toWorld.M22 + toWorld.M23 * toWorld.M23
+            + toWorld.M31 * toWorld.M31 + toWorld.M32 * toWorld.M32 + toWorld.M33 * toWorld.M33);
+        var reach = _outline.Size.Length() / 2f * stretch;
+        return Vector3.Distance(eye, Vector3.Transform(_outline.Center, toWorld)) - reach > clearDistance + 1f;
     }
 
     private void Show(float opacity)
