@@ -61,18 +61,19 @@ public sealed class MarksInPlayTests
         {
             if (mark.target is not { } target) continue;
             // The health bar counts too: it must not stay behind alone.
-            float shown = mark.sceneObject.AllInChildren<UiGraphic>().Max(Drawn), enemy = Seen(target, camera, IsOnScreen(mark));
+            float shown = mark.sceneObject.AllInChildren<UiGraphic>().Max(Shown.Alpha);
+            float enemy = Seen(target, camera, IsOnScreen(mark));
             if (enemy is > 0.05f and < 0.9f) seen.Add(target.FindInParents<PlaneMaster>()?.transform.LocalScale.X < 1f
                 ? "growing mark" : "fading mark");
             if (shown > enemy + 0.05f) faults.Add($"{target.sceneObject.Path} is marked at {shown:0.00} but seen at {enemy:0.00}, {when}");
 
             // An arrow over a target points down at it from close by, not from the empty sky far above it.
-            if (Drawn(mark.image) > Faint && mark.image.Sprite == mark.edgeSprite && IsOnScreen(mark)
+            if (Shown.Alpha(mark.image) > Faint && mark.image.Sprite == mark.edgeSprite && IsOnScreen(mark)
                 && camera.WorldToScreen(target.Position) is { Z: > 0f } under
                 && Vector2.Distance(under.XY, mark.transform.Position.XY) > 1.5f * Ui.ScreenRectOf(mark.image).Height)
                 faults.Add($"The arrow of {target.sceneObject.Path} at {mark.transform.Position} stands far from it at {under}, {when}");
 
-            foreach (var part in mark.sceneObject.AllInChildren<UiGraphic>().Where(part => Drawn(part) > Faint))
+            foreach (var part in mark.sceneObject.AllInChildren<UiGraphic>().Where(part => Shown.Alpha(part) > Faint))
             {
                 var rect = Ui.ScreenRectOf(part);
                 foreach (var (name, area) in kept.Where(area => Overlap(rect, area.Rect)))
@@ -84,11 +85,13 @@ public sealed class MarksInPlayTests
 
         var panel = Scenes.FindAll<TutorialView>().Single().topPanel;
         var place = Menu.Require<TutorialController>().TopTextPlace;
-        if (place is not var (now, rest) || MathF.Abs(now.Y - rest.Y) < 1f || Drawn(panel.Find<UiGraphic>()!) <= Faint) return;
+        if (place is not var (now, rest) || MathF.Abs(now.Y - rest.Y) < 1f || Shown.Alpha(panel.Find<UiGraphic>()!) <= Faint)
+            return;
         seen.Add("moving prompt");
         foreach (var label in Scenes.FindAll<UiLabel>())
         {
-            if (label.FindInParents<TutorialView>() is not null || label.Text.Length == 0 || Drawn(label) <= Faint) continue;
+            if (label.FindInParents<TutorialView>() is not null || label.Text.Length == 0 || Shown.Alpha(label) <= Faint)
+                continue;
             var rect = Ui.ScreenRectOf(label);
             if (Overlap(rect, now)) faults.Add($"The moving prompt at {now} crosses \"{label.Text}\" at {rect}, {when}");
         }
@@ -100,9 +103,9 @@ public sealed class MarksInPlayTests
     {
         foreach (var bar in (ProgressBar?[])[mark.healthBar, mark.progressBar])
         {
-            if (bar?.Find<UiGraphic>() is not { } track || Drawn(track) <= Faint) continue;
+            if (bar?.Find<UiGraphic>() is not { } track || Shown.Alpha(track) <= Faint) continue;
             var rect = Ui.ScreenRectOf(bar);
-            bool marked = Drawn(mark.image) > Faint;
+            bool marked = Shown.Alpha(mark.image) > Faint;
             if (!marked) seen.Add("bar without its mark");
             var by = marked ? Ui.ScreenRectOf(mark.image) : Outline(mark.target!, camera);
             if (by is not { } near) faults.Add($"The bar of {mark.target!.sceneObject.Path} at {rect} stands by nothing, {when}");
@@ -118,7 +121,7 @@ public sealed class MarksInPlayTests
     {
         var arrows = Scenes.FindAll<ScreenPointer>()
             .Where(mark => mark.target is not null && !IsOnScreen(mark) && mark.image.Sprite == mark.edgeSprite
-                && Drawn(mark.image) > Faint)
+                && Shown.Alpha(mark.image) > Faint)
             .Select(mark => (mark, Rect: Ui.ScreenRectOf(mark.image))).ToArray();
         for (int i = 0; i < arrows.Length; i++)
             for (int j = i + 1; j < arrows.Length; j++)
@@ -164,21 +167,11 @@ public sealed class MarksInPlayTests
 
     private static (string, Rect Rect)[] HudRects(InGameView hud) =>
     [
-        .. hud.topBar.sceneObject.AllInChildren<UiGraphic>().Where(part => Drawn(part) > Faint)
+        .. hud.topBar.sceneObject.AllInChildren<UiGraphic>().Where(part => Shown.Alpha(part) > Faint)
             .Select(part => (part.sceneObject.Name, Ui.ScreenRectOf(part))),
         .. ((UiButton[])[hud.weaponButton, hud.weaponReloadButton, hud.settingsButton])
             .Where(button => button.sceneObject.IsActive).Select(button => (button.sceneObject.Name, Ui.ScreenRectOf(button))),
     ];
-
-    private static float Drawn(UiGraphic graphic)
-    {
-        if (!graphic.Enabled || !graphic.sceneObject.IsActive) return 0f;
-        float alpha = graphic.Alpha;
-        for (var node = graphic.transform; node is not null; node = node.Parent)
-            foreach (var group in node.sceneObject.Components.OfType<UiGroup>())
-                if (group.Enabled) alpha *= group.Alpha;
-        return alpha;
-    }
 
     private static bool Overlap(Rect a, Rect b) => Overlaps(a, b, 1f);
 

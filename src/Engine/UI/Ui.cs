@@ -28,8 +28,10 @@ public static class Ui
     public static UiGraphic? HitAt(Vector2 screenPoint) => _stack.HitAt(screenPoint);
 
     /// <summary>The box, in screen pixels, round an object's rectangle. It is empty for an object under no canvas.</summary>
-    public static Rect ScreenRectOf(Component part) =>
-        UiSpace.Enclose(part.Find<UiRect>()?.Rect ?? default, ToScreen(part.transform));
+    public static Rect ScreenRectOf(Component part) => ScreenRectOf(part.transform, part.Find<UiRect>()?.Rect ?? default);
+
+    /// <summary>The box, in screen pixels, round a rectangle given in an object's own space.</summary>
+    public static Rect ScreenRectOf(Transform node, Rect local) => UiSpace.Enclose(local, ToScreen(node));
 
     /// <summary>A screen point in the space of a UI object; its origin when the object is scaled to nothing.</summary>
     public static Vector2 ScreenToLocal(Transform node, Vector2 screenPoint) =>

@@ -111,6 +111,7 @@ public static class Hud
         return strip.sceneObject.Add(new MedalsController
         {
             mainPoint = Point(0), point2 = Point(1), point3 = Point(2), point4 = Point(3), yOffset = 70,
+            medalSize = new(MedalSize),
             medalTemplates = [.. Medals.Streaks.Select(kills => Item($"Medal{kills}", At.Centre(MedalSize, MedalSize), medal =>
                 new MedalAnimator
                 {

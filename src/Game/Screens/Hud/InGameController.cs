@@ -68,6 +68,7 @@ public sealed class InGameController : InputScreenController<InGameView>
     public InGameController ShowDamageOverlay(EnemySideEnum side) => this.Chain(() => _view.ShowDamageOverlay(side));
     public ProgressBar GetPlayerHealthBar() => _view.healthBar;
     public void AddKeptClear(List<Rect> areas) => _view.AddKeptClear(areas);
+    public void AddKeptClearOfTexts(List<Rect> areas) => _view.AddKeptClearOfTexts(areas);
     public void AddMedal(int kills) => _view.medalsController.AddMedal(kills);
     public void ClearMedals() => _view.medalsController.Clear();
 

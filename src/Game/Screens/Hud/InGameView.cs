@@ -87,6 +87,18 @@ public sealed class InGameView : InputView
             if (_lowerParts[i].sceneObject.IsActive) areas.Add(_lowerRects.Of(i));
     }
 
+    /// <summary>
+    /// Adds what the texts floating over the battle keep clear of while the HUD is up: each shown part of the top bar, one by
+    /// one, and where the medals go.
+    /// </summary>
+    public void AddKeptClearOfTexts(List<Rect> areas)
+    {
+        if (!sceneObject.IsActive) return;
+        for (var i = 0; i < _topBarParts.Length; i++)
+            if (IsShown(_topBarParts[i])) areas.Add(_topBarRects.Of(i));
+        medalsController.AddReach(areas);
+    }
+
     public void ShowDamageOverlay(EnemySideEnum side)
     {
         var flash = side switch
@@ -146,13 +158,14 @@ public sealed class InGameView : InputView
         Rect? all = null;
         for (var i = 0; i < _topBarParts.Length; i++)
         {
-            var graphic = _topBarParts[i];
-            if (!graphic.Enabled || !graphic.sceneObject.IsActive || graphic.Alpha <= 0f) continue;
+            if (!IsShown(_topBarParts[i])) continue;
             var rect = _topBarRects.Of(i);
             all = all?.Union(rect) ?? rect;
         }
         return all;
     }
+
+    private static bool IsShown(UiGraphic graphic) => graphic.Enabled && graphic.sceneObject.IsActive && graphic.Alpha > 0f;
 
     private IEnumerator<Wait> HideHitMarker()
     {

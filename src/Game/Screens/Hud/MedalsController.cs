@@ -11,6 +11,9 @@ public sealed class MedalsController : Component
     public UiRect point4 = null!;
     public float yOffset = 10f;
 
+    /// <summary>A medal's size where its scale is 1, for what keeps clear of the strip.</summary>
+    public Vector2 medalSize;
+
     /// <summary>One for each length of streak, from 2 up.</summary>
     public Template[] medalTemplates = [];
 
@@ -25,6 +28,29 @@ public sealed class MedalsController : Component
         medal.onDestroy += leaving => _medals.Remove(leaving);
         _medals.Add(medal);
         for (int i = _medals.Count - 1; i >= 0; i--) Advance(_medals[i]);
+    }
+
+    /// <summary>
+    /// Adds where the medals go on the screen, whether or not any is up: from slot to slot, from where one drops in at the
+    /// front to where it leaves, and up as far as it rises when it leaves.
+    /// </summary>
+    public void AddReach(List<Rect> areas)
+    {
+        if (!sceneObject.IsActive) return;
+        var from = Slot(mainPoint);
+        foreach (var point in (ReadOnlySpan<UiRect>)[point2, point3, point4])
+        {
+            var to = Slot(point);
+            areas.Add(from.Union(to));
+            from = to;
+        }
+    }
+
+    private Rect Slot(UiRect point)
+    {
+        var size = medalSize * point.transform.LocalScale.XY;
+        var corner = point.transform.LocalPosition.XY - size / 2f;
+        return Ui.ScreenRectOf(transform, new Rect(corner, size + new Vector2(0f, MathF.Abs(yOffset))));
     }
 
     public void Clear()

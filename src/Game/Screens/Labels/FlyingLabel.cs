@@ -20,9 +20,13 @@ public sealed class FlyingLabel : Component
 
     private Transform? _parent;
     private bool _isLeaving;
+    private bool _isStill;
 
     /// <summary>Where it started, in its container's space or the world's, until it is free again.</summary>
     public (Transform? Container, Vector3 Position)? start { get; private set; }
+
+    /// <summary>Whether it goes on along its way: neither held still nor leaving.</summary>
+    public bool IsDrifting => start is not null && !_isStill && !_isLeaving;
 
     /// <summary>A line of its text in the space that its position is given in, along its drift and against it.</summary>
     public Vector3 Row(Transform? container)
@@ -30,8 +34,22 @@ public sealed class FlyingLabel : Component
         var mover = canvasGroup.transform;
         var line = (moveDirection == Vector3.Zero ? Vector3.Up : Vector3.Normalize(moveDirection))
             * (mover.Find<UiRect>()?.Height ?? 0f);
-        var world = mover.ToWorldPoint(line) - mover.Position;
-        return container is null ? world : container.ToLocalPoint(container.Position + world);
+        return InSpaceOf(container, mover.ToWorldPoint(line) - mover.Position);
+    }
+
+    /// <summary>The whole of its drift, which is a move in the world, in the space that its position is given in.</summary>
+    public Vector3 Drift(Transform? container) => InSpaceOf(container, moveDirection * (lifeTime / moveSpeed));
+
+    /// <summary>Its whole rectangle on the screen, were it shown at a position in the world.</summary>
+    public Rect PlaceAt(Vector3 position) => Moved(Ui.ScreenRectOf(canvasGroup), position);
+
+    /// <summary>The box round its text on the screen, were it shown at a position in the world.</summary>
+    public Rect TextBoxAt(Vector3 position)
+    {
+        var box = Ui.ScreenRectOf(labelText);
+        float width = labelText.UiRect.Rect.Width;
+        var size = labelText.Layout.Size * (width > 0f ? box.Width / width : 1f);
+        return Moved(new Rect(box.Min + (box.Size - size) * labelText.Alignment, size), position);
     }
 
     /// <summary>The position is local to the container if there is one, else in the world. A still label doesn't drift.</summary>
@@ -44,7 +62,7 @@ public sealed class FlyingLabel : Component
         mover.Position = container?.ToWorldPoint(position) ?? position;
         canvasGroup.Alpha = 0f;
         start = (container, position);
-        _isLeaving = false;
+        (_isLeaving, _isStill) = (false, still);
 
         Tweens.Sequence()
             .Append(canvasGroup.TweenAlpha(1f, showDuration).WithEase(showEase))
@@ -76,4 +94,9 @@ public sealed class FlyingLabel : Component
     }
 
     protected override void OnCreate() => _parent = canvasGroup.transform.Parent;
+
+    private Rect Moved(Rect now, Vector3 position) => new(now.Min + position.XY - canvasGroup.transform.Position.XY, now.Size);
+
+    private static Vector3 InSpaceOf(Transform? container, Vector3 world) =>
+        container is null ? world : container.ToLocalPoint(container.Position + world);
 }

@@ -12,6 +12,8 @@ public sealed class FlyingLabelController : ViewController<FlyingLabelView>
         // The prompts at the top of the battle: the tutorial's hints and the warnings of big waves.
         var tutorial = Menu.Require<TutorialController>();
         _view.banners.Add(() => tutorial.TopTextPlace);
+        // The HUD's top bar, which the balance's gains rise towards, and the medals below them.
+        _view.places.keptClear.Add(Menu.Require<InGameController>().AddKeptClearOfTexts);
     }
 
     public override void Show() { }

@@ -16,6 +16,10 @@ public sealed class FlyingLabelView : Component
     private const float LeaveSeconds = 0.1f;
 
     private readonly Dictionary<string, List<FlyingLabel>> _labelsPool = [];
+    private FlyingLabelPlaces? _places;
+
+    /// <summary>Where labels start, so that they keep clear of each other, of banners and of what else is kept clear.</summary>
+    public FlyingLabelPlaces places => _places ??= new(banners);
 
     public void ShowLabel(string labelKind, Vector3 position, string text) => ShowLabel(null, position, text, labelKind);
     public void ShowLabel(string labelKind, Transform parent, Vector3 offset, string text) =>
@@ -30,45 +34,10 @@ public sealed class FlyingLabelView : Component
         }
         pool.RemoveAll(static label => label.IsDestroyed);
         if ((pool.Find(static label => !label.sceneObject.IsActiveSelf) ?? Make(labelKind)) is not { } label) return;
-        var (place, still) = BelowThoseRising(pool, label, container, position);
+        // Measured with its own text.
+        label.labelText.Text = text;
+        var (place, still) = places.Find(pool, label, container, position);
         label.Show(place, text, container, still);
-    }
-
-    // Gains in quick succession would be drawn over each other: each starts a line further against the drift instead.
-    // All drift the same way and as far, the older ahead, so a line apart at the start stays at least a line apart.
-    // A label that would meet a banner below it starts just clear of it, and holds still there rather than drift into what
-    // is above; where the next line would meet a banner, the newest label takes the place of the one that is there.
-    private (Vector3 Position, bool Still) BelowThoseRising(
-        List<FlyingLabel> pool, FlyingLabel label, Transform? container, Vector3 position)
-    {
-        var row = label.Row(container);
-        float apart = row.Length() * 0.99f;
-        bool still = false;
-        while (apart > 0f && pool.Find(other =>
-            other is { sceneObject.IsActiveSelf: true, start: { } start } && start.Container == container
-            && Vector3.Distance(start.Position, position) < apart) is { } there)
-        {
-            if (container is null && MeetsBanner(label, position - row))
-            {
-                there.Leave(0f);
-                break;
-            }
-            position -= row;
-        }
-        if (container is null && LiftClearOfBanners(label, position) is { } lift)
-            (position, still) = (position + Vector3.UnitY * lift, true);
-        return (position, still);
-    }
-
-    private float? LiftClearOfBanners(FlyingLabel label, Vector3 position)
-    {
-        var place = PlaceOf(label, position);
-        float lift = 0f;
-        foreach (var banner in banners)
-            if (banner() is { } at)
-                foreach (var rect in (ReadOnlySpan<Rect>)[at.Now, at.Shown])
-                    if (Meet(rect, place) && place.Center.Y > rect.Center.Y) lift = MathF.Max(lift, rect.Max.Y - place.Min.Y);
-        return lift > 0f ? lift : null;
     }
 
     // A banner that comes up sees off the labels in its way, before they are drawn under it.
@@ -79,29 +48,21 @@ public sealed class FlyingLabelView : Component
             foreach (var label in pool)
             {
                 if (label is not { sceneObject.IsActiveSelf: true, start.Container: null }) continue;
-                var place = PlaceOf(label, label.canvasGroup.transform.Position);
+                var place = label.PlaceAt(label.canvasGroup.transform.Position);
                 if (MeetsBanner(place, whereShown: false)) label.Leave(0f);
                 else if (MeetsBanner(place, whereShown: true)) label.Leave(LeaveSeconds);
             }
     }
 
-    private bool MeetsBanner(FlyingLabel label, Vector3 position) => MeetsBanner(PlaceOf(label, position), whereShown: true);
-
     // A loop and not a lambda: this runs for every label in every frame that a banner is up, and a capture would allocate.
     private bool MeetsBanner(Rect place, bool whereShown)
     {
         foreach (var banner in banners)
-            if (banner() is { } at && (Meet(at.Now, place) || (whereShown && Meet(at.Shown, place)))) return true;
+            if (banner() is { } at
+                && (FlyingLabelPlaces.Meet(at.Now, place) || (whereShown && FlyingLabelPlaces.Meet(at.Shown, place))))
+                return true;
         return false;
     }
-
-    private static Rect PlaceOf(FlyingLabel label, Vector3 position)
-    {
-        var size = Ui.ScreenRectOf(label.canvasGroup).Size;
-        return new Rect(position.XY - size / 2f, size);
-    }
-
-    private static bool Meet(Rect one, Rect other) => one.Intersect(other).Size is { X: > 0f, Y: > 0f };
 
     public void HideLabels(string labelKind, float seconds)
     {
