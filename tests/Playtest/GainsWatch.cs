@@ -4,8 +4,8 @@ using Vantrel.UI;
 namespace Korvane.Tests;
 
 /// <summary>
-/// Looks at the balance's gains in every frame of a battle: the text of two that are both drawn never crosses, nor does a
-/// gain's text cross the top bar, the pause button or a medal.
+/// Looks at the floating texts in every frame of a battle, the balance's gains and the crates' hints: the text of two that
+/// are both drawn never crosses, nor does one cross the top bar, the pause button or a medal.
 /// </summary>
 public sealed class GainsWatch
 {
@@ -18,7 +18,7 @@ public sealed class GainsWatch
 
     public List<string> Faults { get; } = [];
 
-    /// <summary>The most gains drawn in one frame.</summary>
+    /// <summary>The most floating texts drawn in one frame.</summary>
     public int MostAtOnce { get; private set; }
 
     private void Check(Session session)
@@ -26,8 +26,9 @@ public sealed class GainsWatch
         if (Sight.Place != Place.Battle) return;
         Ui.UpdateLayout();
         string when = $"level {Sight.Level} at {session.Seconds:0.00} s";
-        var gains = Scenes.FindAll<FlyingLabel>().Where(label => Shown.Alpha(label.labelText) > Faint)
-            .Select(label => (label.labelText.Text, Box: Shown.TextBox(label.labelText))).ToArray();
+        var gains = Scenes.FindAll<FlyingLabel>().Select(label => label.labelText)
+            .Concat(Scenes.FindAll<Vantrel.FlyingLabel>().Select(hint => hint.Find<UiLabel>()!))
+            .Where(text => Shown.Alpha(text) > Faint).Select(text => (text.Text, Box: Shown.TextBox(text))).ToArray();
         MostAtOnce = Math.Max(MostAtOnce, gains.Length);
         if (gains.Length == 0) return;
 

@@ -24,9 +24,11 @@ public sealed partial class Tour
         Photograph(album, $"{weapon} close kill", AfterACloseKill);
     }
 
-    private static PlaneMaster? EnemyInView() => Camera.Main is { } camera
-        ? Sight.Flow.battleMaster!.enemies.Select(spawned => spawned.enemy).FirstOrDefault(enemy => enemy.IsAlive()
+    private static PlaneMaster? EnemyInView() => EnemiesInView().FirstOrDefault();
+
+    private static IEnumerable<PlaneMaster> EnemiesInView() => Camera.Main is { } camera
+        ? Sight.Flow.battleMaster!.enemies.Select(spawned => spawned.enemy).Where(enemy => enemy.IsAlive()
             && !enemy.isShotDown && camera.WorldToScreen(enemy.model.Position) is var seen && seen.Z > 0f
             && seen.X is > 0f and < Screen.Width && seen.Y is > 0f and < Screen.Height)
-        : null;
+        : [];
 }

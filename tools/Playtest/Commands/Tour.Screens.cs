@@ -48,7 +48,9 @@ public sealed partial class Tour
         }
     }
 
-    // A fresh level under the plane, a streak of each length, and the win.
+    // A fresh level under the plane, won as in play: the level's coins and medals are its own, and no enemy is left alive
+    // over the win. The gunner plays it; in the air each enemy is also shot down as soon as it is in view, so that the kills
+    // come close together.
     private void WinWithMedals(Album album, string plane)
     {
         _player.PlayUntil(() => Sight.Place is Place.Menu or Place.Hangar);
@@ -59,10 +61,16 @@ public sealed partial class Tour
         Menu.Require<MainMenuController>().Hide();
         Sight.Flow.CallEventStartLevel();
         Reach(Place.Battle);
-        var medals = Settings.Require<AchievementLibrary>();
-        for (int kills = 2; kills <= 6; kills++) medals.AddAchievement(kills);
-        Sight.Flow.CallEventLevelComplete(true);
+        bool isAir = Sight.Flow.battleMaster!.levelData.isAirBattle;
+        void ShootDown()
+        {
+            if (isAir && Sight.Place == Place.Battle && !Sight.Flow.gameOver)
+                foreach (var enemy in EnemiesInView().ToArray()) enemy.CallEventDamage(enemy.health, null);
+        }
+
+        session.Stepped += ShootDown;
         Reach(Place.Win);
+        session.Stepped -= ShootDown;
         album.Take($"win with medals, {plane}");
         Open(Sight.View<WinView>().noThanksButton);
     }
