@@ -31,7 +31,7 @@ public sealed partial class EdgeArrows
     {
         _atEdge.Clear();
         foreach (var pointer in pointers)
-            if (pointer is { IsRunning: true, IsAtEdge: true, image.Enabled: true, TargetSeen: > 0f }
+            if (pointer is { IsRunning: true, IsAtEdge: true, image.Enabled: true, SeenAsPlaced: > 0f }
                 && pointer.transform.Position.X < Screen.Center.X == left)
                 Insert(pointer);
         if (_atEdge.Count < 2) return;

@@ -51,6 +51,7 @@ public sealed partial class ScreenPointer
     {
         if (target.IsGone())
         {
+            _seenAsPlaced = TargetSeen;
             sceneObject.Destroy();
             return;
         }
@@ -64,6 +65,7 @@ public sealed partial class ScreenPointer
         if (active) (isLeftOut, isRightOut) = (side == Side.Left, side == Side.Right);
         transform.Position = Vector2.Clamp(point.XY, Vector2.Zero, Screen.Size).WithZ();
         StackBars();
+        _seenAsPlaced = TargetSeen;
     }
 
     // Close up, the offset above a small target would lift its arrow far into the empty sky: it stands at most its own

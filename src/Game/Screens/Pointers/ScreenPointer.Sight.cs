@@ -7,6 +7,7 @@ public sealed partial class ScreenPointer
     private Transform? _growing;
     private UiGroup _fader = null!;
     private ScreenRects? _rects;
+    private float _seenAsPlaced;
 
     // The mark and its bars are measured several times a frame; a missing bar stands in as the mark, and is never asked for.
     private ScreenRects Rects => _rects ??= new([image, healthBar ?? (Component)image, progressBar ?? (Component)image]);
@@ -45,6 +46,12 @@ public sealed partial class ScreenPointer
         }
     }
 
+    /// <summary>
+    /// How much of its target was seen as the mark was last placed. Nothing that it depends on moves again until the next
+    /// camera update, and it is asked for several times in the placing: the arrows at each edge and the fade all go by it.
+    /// </summary>
+    public float SeenAsPlaced => _seenAsPlaced;
+
     /// <summary>What the player sees of the mark: its own alpha, as far as its target is seen.</summary>
     public float ShownAlpha => image.Enabled ? image.Alpha * _fader.Alpha : 0f;
 
@@ -62,7 +69,7 @@ public sealed partial class ScreenPointer
     /// </summary>
     public void KeepClear(IReadOnlyList<Rect> areas)
     {
-        _fader.Alpha = TargetSeen;
+        _fader.Alpha = _seenAsPlaced;
         if (areas.Count == 0) return;
         var mark = ScreenRect;
         var shift = MarkPlacement.ClearOf(mark, areas);
