@@ -43,9 +43,11 @@ public sealed class Camera : Component
     public bool Sees(int layer) => (CullingMask & 1 << layer) != 0;
 
     /// <summary>Pixels in x and y, and the depth in z. Behind the camera the depth is negative and the point mirrored.</summary>
-    public Vector3 WorldToScreen(Vector3 point)
+    public Vector3 WorldToScreen(Vector3 point) => ViewToScreen(Vector3.Transform(point, ViewMatrix));
+
+    /// <summary>As <see cref="WorldToScreen"/>, for a point already in view space.</summary>
+    public Vector3 ViewToScreen(Vector3 view)
     {
-        var view = Vector3.Transform(point, ViewMatrix);
         float depth = MathF.Abs(view.Z) < 1e-4f ? MathF.CopySign(1e-4f, view.Z) : view.Z;
         return new Vector3(Screen.Center + view.XY / UnitsPerPixel(depth), view.Z);
     }

@@ -34,8 +34,12 @@ public sealed class FadesAsOne : ShowsAsOne
     {
         var (centre, radius) = WorldSphere;
         var depth = inPicture ? Vector3.Transform(centre, camera.ViewMatrix).Z : Vector3.Distance(centre, camera.transform.Position);
-        return LensFade.Share(depth, radius, LensFade.HalfSpan(camera), LensFade.WholeClear, LensFade.WholeGone);
+        return SeenAt(depth, radius, LensFade.HalfSpan(camera));
     }
+
+    /// <summary>How much of a whole that reaches so far is let through, its middle so far ahead of the lens.</summary>
+    public static float SeenAt(float depth, float radius, float halfSpan) =>
+        LensFade.Share(depth, radius, halfSpan, LensFade.WholeClear, LensFade.WholeGone);
 
     /// <summary>Measures every model under this object, as they stand.</summary>
     public void Fit()

@@ -50,11 +50,11 @@ public sealed class MountThinning : PlaneComponent
     private void Thin()
     {
         if (!_planeMaster.isPlayerPlane || Camera.Main is not { } camera) return;
-        Collect(camera);
+        var view = camera.ViewMatrix;
+        Collect(camera, view);
         FindPieces(camera);
 
         float step = Clock.Delta;
-        var view = camera.ViewMatrix;
         foreach (var piece in _pieces)
         {
             bool isBehind = _behind.Count > 0 && piece.sceneObject.IsActive
@@ -87,17 +87,19 @@ public sealed class MountThinning : PlaneComponent
 
     // Every enemy, by the sphere that it fades by, and every marker with its bar: balloons carry none. What has faded out at
     // the lens, or a marker that has faded with it, shows nothing that the metal could hide.
-    private void Collect(Camera camera)
+    private void Collect(Camera camera, in Matrix4x4 view)
     {
         _behind.Clear();
+        float halfSpan = LensFade.HalfSpan(camera);
         foreach (var spawned in _battleMaster.enemies)
         {
             var enemy = spawned.enemy;
             if (!enemy.IsAlive() || !enemy.sceneObject.IsActive) continue;
             var whole = enemy.model.Find<FadesAsOne>();
-            if (whole is not null && whole.SeenBy(camera, inPicture: true) < Unseen) continue;
             var (centre, radius) = whole is not null ? whole.WorldSphere : (enemy.model.Position, 3f);
-            var seen = camera.WorldToScreen(centre);
+            var ahead = Vector3.Transform(centre, view);
+            if (whole is not null && FadesAsOne.SeenAt(ahead.Z, radius, halfSpan) < Unseen) continue;
+            var seen = camera.ViewToScreen(ahead);
             if (seen.Z <= radius) continue;
             var half = new Vector2(radius / camera.UnitsPerPixel(seen.Z));
             Add(Rect.Between(seen.XY - half, seen.XY + half));
