@@ -14,6 +14,12 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, uint[] colors, 
 
     public Bounds Bounds { get; } = Bounds.Around(positions);
 
+    /// <summary>
+    /// Each place that a vertex stands, once: a triangle's corners are shared with its neighbours', so what is measured of
+    /// the shape alone, corner by corner, is measured in a fraction of the time.
+    /// </summary>
+    public Vector3[] Corners => field ??= [.. new HashSet<Vector3>(positions)];
+
     /// <summary>The vertices are grouped by material slot, each group ending where the next begins.</summary>
     public int SlotCount => _slotEnds.Length;
 

@@ -24,7 +24,7 @@ public sealed partial class ScreenPointer
 
     private void FrameTheMesh(MeshRenderer holder)
     {
-        var outline = OnScreen(holder.transform, holder.mesh!.Positions);
+        var outline = OnScreen(holder.transform, holder.mesh!.Corners);
         image.UiRect.SizeDelta = new Vector2(Maths.Clamp(MathF.Max(outline.X, outline.Y), minSize, maxSize));
     }
 
