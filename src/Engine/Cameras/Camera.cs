@@ -6,6 +6,8 @@ public sealed class Camera : Component
     private static Camera? _main;
 
     private Matrix4x4? _viewOverride;
+    private Matrix4x4 _followed;
+    private int _followedVersion = -1;
 
     static Camera() => World.OnReset(() => _main = null);
 
@@ -33,12 +35,22 @@ public sealed class Camera : Component
     /// <summary>World to view. Once set it no longer follows the transform, until <see cref="ResetViewMatrix"/>.</summary>
     public Matrix4x4 ViewMatrix
     {
-        get => _viewOverride ?? Matrix4x4.CreateTranslation(-transform.Position)
-            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(transform.Rotation));
+        get => _viewOverride ?? Followed();
         set => _viewOverride = value;
     }
 
     public void ResetViewMatrix() => _viewOverride = null;
+
+    // Asked for many times a frame, by every mark and every thing measured on the screen: worked out again only once the
+    // camera has moved.
+    private Matrix4x4 Followed()
+    {
+        int version = transform.Version;
+        if (version != _followedVersion)
+            (_followedVersion, _followed) = (version, Matrix4x4.CreateTranslation(-transform.Position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(transform.Rotation)));
+        return _followed;
+    }
 
     public bool Sees(int layer) => (CullingMask & 1 << layer) != 0;
 
