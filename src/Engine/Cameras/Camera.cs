@@ -8,6 +8,7 @@ public sealed class Camera : Component
     private Matrix4x4? _viewOverride;
     private Matrix4x4 _followed;
     private int _followedVersion = -1;
+    private float _halfHeightOf = float.NaN, _halfHeight;
 
     static Camera() => World.OnReset(() => _main = null);
 
@@ -80,5 +81,13 @@ public sealed class Camera : Component
     }
 
     public float UnitsPerPixel(float depth) =>
-        (OrthographicSize > 0f ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.DegToRad / 2f)) * 2f / Screen.Height;
+        (OrthographicSize > 0f ? OrthographicSize : depth * HalfHeightAhead()) * 2f / Screen.Height;
+
+    // Half the picture's height one metre ahead, worked out again only when the field of view changes.
+    private float HalfHeightAhead()
+    {
+        if (FieldOfView != _halfHeightOf)
+            (_halfHeightOf, _halfHeight) = (FieldOfView, MathF.Tan(FieldOfView * Maths.DegToRad / 2f));
+        return _halfHeight;
+    }
 }
