@@ -45,7 +45,8 @@ public sealed class MarksInPlayTests
         // Rammers, which fly at the lens, come in the longer run.
         HashSet<string> expected = levels < 8
             ? ["growing mark", "moving prompt"]
-            : ["fading mark", "growing mark", "moving prompt", "bar without its mark", "arrows side by side"];
+            : ["fading mark", "growing mark", "moving prompt", "bar without its mark", "arrows side by side",
+                "half seen at the left edge", "half seen at the right edge"];
         Assert.Superset(expected, seen);
     }
 
@@ -81,7 +82,7 @@ public sealed class MarksInPlayTests
             }
             CheckBars(mark, camera, faults, seen, when);
         }
-        CheckArrows(faults, seen, when);
+        CheckArrows(camera, faults, seen, when);
 
         var panel = Scenes.FindAll<TutorialView>().Single().topPanel;
         var place = Menu.Require<TutorialController>().TopTextPlace;
@@ -109,20 +110,31 @@ public sealed class MarksInPlayTests
             if (!marked) seen.Add("bar without its mark");
             var by = marked ? Ui.ScreenRectOf(mark.image) : Outline(mark.target!, camera);
             if (by is not { } near) faults.Add($"The bar of {mark.target!.sceneObject.Path} at {rect} stands by nothing, {when}");
-            else if (Gap(rect, near) > NearBar)
-                faults.Add($"The bar of {mark.target!.sceneObject.Path} at {rect} stands {Gap(rect, near):0} px from {near}, {when}");
+            else if (rect.DistanceTo(near) > NearBar)
+                faults.Add($"The bar of {mark.target!.sceneObject.Path} at {rect} stands {rect.DistanceTo(near):0} px from {near}, {when}");
             else if (marked && Overlaps(rect, near, Touch))
                 faults.Add($"The bar of {mark.target!.sceneObject.Path} at {rect} covers its mark at {near}, {when}");
         }
     }
 
-    // Arrows at an edge stand clear of each other, however close together their targets are.
-    private static void CheckArrows(List<string> faults, HashSet<string> seen, string when)
+    // Arrows at an edge stand clear of each other, however close together their targets are, and point at what the screen
+    // does not show: none is drawn over the part of its own target that is on the screen.
+    private static void CheckArrows(Camera camera, List<string> faults, HashSet<string> seen, string when)
     {
-        var arrows = Scenes.FindAll<ScreenPointer>()
+        var atEdge = Scenes.FindAll<ScreenPointer>()
             .Where(mark => mark.target is not null && !IsOnScreen(mark) && mark.image.Sprite == mark.edgeSprite
-                && Shown.Alpha(mark.image) > Faint)
+                && mark.image.Enabled)
             .Select(mark => (mark, Rect: Ui.ScreenRectOf(mark.image))).ToArray();
+        foreach (var (mark, rect) in atEdge)
+        {
+            if (OnTheScreen(mark.target!, camera) is not { } shown || !Overlaps(rect, shown, Touch)) continue;
+            seen.Add(rect.Center.X < Screen.Center.X ? "half seen at the left edge" : "half seen at the right edge");
+            if (Shown.Alpha(mark.image) > Faint)
+                faults.Add($"The arrow of {mark.target!.sceneObject.Path} at {rect} is drawn at {Shown.Alpha(mark.image):0.00} "
+                    + $"over its target at {shown}, {when}");
+        }
+
+        var arrows = atEdge.Where(arrow => Shown.Alpha(arrow.mark.image) > Faint).ToArray();
         for (int i = 0; i < arrows.Length; i++)
             for (int j = i + 1; j < arrows.Length; j++)
             {
@@ -133,6 +145,26 @@ public sealed class MarksInPlayTests
                     faults.Add($"The arrows of {arrows[i].mark.target!.sceneObject.Path} at {a} and of "
                         + $"{arrows[j].mark.target!.sceneObject.Path} at {b} cover each other, {when}");
             }
+    }
+
+    // What the screen shows of the plane, ground target or missile that a mark stands for: the box round the points of its
+    // models that are drawn, as far as it lies on the screen.
+    private static Rect? OnTheScreen(Transform target, Camera camera)
+    {
+        var holder = target.FindInParents<PlaneMaster>()?.model ?? target.FindInParents<GroundTargetMaster>()?.transform ?? target;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var model in holder.sceneObject.AllInChildren<MeshRenderer>())
+        {
+            if (model is not { Enabled: true, mesh: { } mesh, opacity: > 0f }) continue;
+            var toWorld = model.transform.Matrix;
+            foreach (var point in mesh.Positions)
+            {
+                var seen = camera.WorldToScreen(Vector3.Transform(point, toWorld));
+                if (seen.Z > camera.Near) (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
+            }
+        }
+        var shown = Rect.Between(Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Screen.Size));
+        return shown.Width > 0f && shown.Height > 0f ? shown : null;
     }
 
     // The box round the plane or ground target that a mark stands for, as it shows on the screen.
@@ -149,9 +181,6 @@ public sealed class MarksInPlayTests
         }
         return Rect.Between(min, max);
     }
-
-    private static float Gap(Rect a, Rect b) => new Vector2(
-        MathF.Max(0f, MathF.Max(a.X - b.Max.X, b.X - a.Max.X)), MathF.Max(0f, MathF.Max(a.Y - b.Max.Y, b.Y - a.Max.Y))).Length();
 
     // What the player sees of a target: nothing while it is not drawn, and of a plane as much as the lens lets through, as far
     // as it has grown into view. Off the screen, as it would be seen turned towards.

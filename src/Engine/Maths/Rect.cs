@@ -17,6 +17,10 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The smallest rectangle that holds both.</summary>
     public readonly Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    /// <summary>How far apart the two stand, edge to edge: 0 when they touch or overlap.</summary>
+    public readonly float DistanceTo(Rect other) =>
+        Vector2.Max(Vector2.Zero, Vector2.Max(other.Min - Max, Min - other.Max)).Length();
+
     /// <summary>Of size 0 when the two don't overlap.</summary>
     public readonly Rect Intersect(Rect other)
     {

@@ -53,6 +53,25 @@ public sealed partial class Tour
         return Sight.Place == Place.Battle;
     }
 
+    // A plane whose middle has left by an edge while much of it still shows, at each edge: its arrow gives way to it.
+    private void VisitArrowsAtTheEdges(Album album)
+    {
+        var pictured = new HashSet<bool>();
+        for (int won = session.Won + LevelsToSeeMarks; pictured.Count < 2;)
+        {
+            if (session.Won >= won) throw new StallException($"no plane was seen half off each edge in {LevelsToSeeMarks} levels");
+            _player.PlayUntil(() => Sight.Place == Place.Battle);
+            if (!WaitFor(() => HalfOffSides().Any(left => !pictured.Contains(left)))) continue;
+            var sides = HalfOffSides().ToArray();
+            album.Take($"markers arrow at edge {string.Join(" and ", sides.Select(left => left ? "left" : "right"))} plane half off",
+                isPlay: true);
+            pictured.UnionWith(sides);
+        }
+    }
+
+    private static IEnumerable<bool> HalfOffSides() =>
+        ((bool[])[true, false]).Where(left => Marks(drawnOnly: false).Any(mark => IsHalfOff(mark, left)));
+
     private bool WaitFor(Func<bool> isSeen)
     {
         float giveUp = session.Seconds + WaitForMarks;
@@ -61,8 +80,21 @@ public sealed partial class Tour
         return seen && Sight.Place == Place.Battle;
     }
 
-    private static IEnumerable<ScreenPointer> Marks() =>
-        Scenes.FindAll<ScreenPointer>().Where(mark => mark is { sceneObject.IsActive: true, ShownAlpha: > 0.1f });
+    private static IEnumerable<ScreenPointer> Marks(bool drawnOnly = true) =>
+        Scenes.FindAll<ScreenPointer>().Where(mark => mark is { sceneObject.IsActive: true, image.Enabled: true }
+            && (!drawnOnly || mark.ShownAlpha > 0.1f));
+
+    // A plane whose middle has left by one edge, with a good part of it still on the screen, and in full sight.
+    private static bool IsHalfOff(ScreenPointer mark, bool left)
+    {
+        if (mark is not { IsAtEdge: true, TargetSeen: > 0.9f } || mark.target!.FindInParents<FadesAsOne>() is not { } whole
+            || Camera.Main is not { } camera) return false;
+        var (centre, radius) = whole.WorldSphere;
+        var seen = camera.WorldToScreen(centre);
+        if (seen.Z <= radius || seen.Y is < 0f or > Screen.Height) return false;
+        float half = radius / camera.UnitsPerPixel(seen.Z), off = left ? -seen.X : seen.X - Screen.Width;
+        return off > 0f && off < 0.6f * half;
+    }
 
     // Two enemies off the screen on one side at much the same height, whose arrows would stand over each other.
     private static bool AreArrowsSideBySide()

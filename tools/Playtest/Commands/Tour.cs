@@ -35,6 +35,7 @@ public sealed partial class Tour(Session session, string folder)
             FallBesideATarget(album);
             VisitMarkers(album);
             VisitGuns(album);
+            VisitArrowsAtTheEdges(album);
             Campaign.Win(session, _player, Sight.Levels.Length, TextWriter.Null);
             VisitHangar(album);
             VisitDebugTools(album);

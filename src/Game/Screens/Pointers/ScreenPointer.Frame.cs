@@ -16,30 +16,29 @@ public sealed partial class ScreenPointer
         _outline = _targetMeshFiler is null ? aTarget.Find<MarkOutline>() : null;
     }
 
-    private void FrameTheTarget()
-    {
-        if (_targetMeshFiler is { } holder) FrameTheMesh(holder);
-        else if (_outline is { } outline) FrameTheBox(outline);
-    }
-
-    private void FrameTheMesh(MeshRenderer holder)
-    {
-        var outline = OnScreen(holder.transform, holder.mesh!.Corners);
-        image.UiRect.SizeDelta = new Vector2(Maths.Clamp(MathF.Max(outline.X, outline.Y), minSize, maxSize));
-    }
-
     // A box of many pieces is far wider than it is tall: its frame takes its own shape, so that a bar over it stands on it
     // rather than over the sky above. Close up it is held to the largest frame, as a bar over the top of a plane that fills
     // the view would be off the screen.
-    private void FrameTheBox(MarkOutline outline)
+    private void FrameTheTarget()
     {
-        Span<Vector3> reaches = stackalloc Vector3[6];
-        for (int face = 0; face < reaches.Length; face++) reaches[face] = outline.Reach(face);
-        image.UiRect.SizeDelta = Vector2.Min(OnScreen(outline.transform, reaches), new Vector2(maxSize));
+        if (MeasureTheTarget() is not { Size: var size }) return;
+        image.UiRect.SizeDelta = _outline is not null
+            ? Vector2.Min(size, new Vector2(maxSize))
+            : new Vector2(Maths.Clamp(MathF.Max(size.X, size.Y), minSize, maxSize));
     }
 
-    // The width and height in pixels of the points as the camera sees them.
-    private Vector2 OnScreen(Transform space, ReadOnlySpan<Vector3> points)
+    /// <summary>Round what the mark frames, on the screen: the mesh, or the box round the point; none for a bare point.</summary>
+    private Rect? MeasureTheTarget()
+    {
+        if (_targetMeshFiler is { } holder) return OnScreen(holder.transform, holder.mesh!.Corners);
+        if (_outline is not { } outline) return null;
+        Span<Vector3> reaches = stackalloc Vector3[6];
+        for (int face = 0; face < reaches.Length; face++) reaches[face] = outline.Reach(face);
+        return OnScreen(outline.transform, reaches);
+    }
+
+    // The rectangle in pixels round the points as the camera sees them.
+    private Rect OnScreen(Transform space, ReadOnlySpan<Vector3> points)
     {
         var toView = space.Matrix * _camera.ViewMatrix;
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
@@ -49,7 +48,8 @@ public sealed partial class ScreenPointer
             var flat = view.XY / MathF.Max(view.Z, _camera.Near);
             (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
         }
-        return (max - min) / _camera.UnitsPerPixel(1f);
+        float perPixel = _camera.UnitsPerPixel(1f);
+        return Rect.Between(Screen.Center + min / perPixel, Screen.Center + max / perPixel);
     }
 
     // The progress bar in use stands next to the mark, and the health bar over it.

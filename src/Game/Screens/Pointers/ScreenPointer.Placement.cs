@@ -57,6 +57,7 @@ public sealed partial class ScreenPointer
         }
 
         var point = Anchor();
+        _depth = point.Z;
         // Behind the camera the projection is mirrored, and could put the mark in the middle of an empty view.
         if (point.Z < 0f) point = new Vector3(point.X < Screen.Center.X ? Screen.Width : 0f, Screen.Center.Y, 0f);
         var side = point.X <= 0f ? Side.Left : point.X >= Screen.Width ? Side.Right : Side.OnScreen;

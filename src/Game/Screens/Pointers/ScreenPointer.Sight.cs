@@ -64,13 +64,18 @@ public sealed partial class ScreenPointer
     private static Rect Around(Rect? some, Rect other) => some?.Union(other) ?? other;
 
     /// <summary>
-    /// Steps off the HUD. A frame moved off its target would frame nothing, nor a bar tell of it: it fades out as it leaves,
-    /// gone once moved by half its size.
+    /// Steps off the HUD, and at an edge gives way to what is seen of its target. A frame moved off its target would frame
+    /// nothing, nor a bar tell of it: it fades out as it leaves, gone once moved by half its size.
     /// </summary>
     public void KeepClear(IReadOnlyList<Rect> areas)
     {
         _fader.Alpha = _seenAsPlaced;
-        if (areas.Count == 0) return;
+        if (areas.Count > 0) StepOff(areas);
+        _fader.Alpha *= ClearOfTheTarget();
+    }
+
+    private void StepOff(IReadOnlyList<Rect> areas)
+    {
         var mark = ScreenRect;
         var shift = MarkPlacement.ClearOf(mark, areas);
         if (shift == Vector2.Zero) return;
