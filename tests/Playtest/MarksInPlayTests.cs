@@ -149,7 +149,7 @@ public sealed class MarksInPlayTests
 
     // What the screen shows of the plane, ground target or missile that a mark stands for: the box round the points of its
     // models that are drawn, as far as it lies on the screen.
-    private static Rect? OnTheScreen(Transform target, Camera camera)
+    internal static Rect? OnTheScreen(Transform target, Camera camera)
     {
         var holder = target.FindInParents<PlaneMaster>()?.model ?? target.FindInParents<GroundTargetMaster>()?.transform ?? target;
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);

@@ -3,41 +3,63 @@ using static Korvane.Content.LevelSheet;
 
 namespace Korvane.Tests;
 
-/// <summary>The mark of an enemy that stands half off an edge of the screen.</summary>
+/// <summary>The mark of an enemy or a ground target that stands half off an edge of the screen.</summary>
 public sealed class ArrowAtTheEdgeTests : BattleTest
 {
-    private const float Hover = 50f, Seconds = 3f;
+    private const float Seconds = 3f;
 
-    // The plane holds still and the gun swings, so that the plane's middle goes in and out by the edge once a second, its
-    // frame never wholly on the screen: neither the arrow nor the frame shows, rather than blinking from one to the other.
-    // Swung well in, the frame comes back; well out, the arrow does.
+    // The target holds still and the gun swings, so that the target's mark goes in and out by the edge once a second, never
+    // wholly on the screen: the arrow gives way to what shows of the target, and the mark shows not at all rather than
+    // blinking from one to the other. Swung well in, the mark comes back; well out, the arrow does. A ground target's arrow
+    // stands above it, and on this run comes down onto it at the right edge only.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_plane_hovering_half_off_an_edge_shows_neither_arrow_nor_frame_until_it_is_well_in_or_out(bool left)
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void A_target_hovering_half_off_an_edge_is_marked_neither_by_arrow_nor_frame_until_well_in_or_out(bool ground, bool left)
+    {
+        var mark = ground ? MarkOfAGroundTarget() : MarkOfAPlane();
+        var aim = mark.target!.Position;
+        float edge = left ? 0f : Screen.Width, inwards = left ? 1f : -1f, hover = 0.4f * Ui.ScreenRectOf(mark.image).Width;
+
+        int crossings = 0, covering = 0;
+        float most = 0f;
+        bool wasOff = false, crossed = false;
+        for (int frame = 0; frame < Seconds / HeadlessHost.FrameSeconds; frame++)
+        {
+            float x = Swing(mark, ref aim, edge + inwards * hover * MathF.Sin(MathF.Tau * frame * HeadlessHost.FrameSeconds));
+            bool off = left ? x <= 0f : x >= Screen.Width;
+            if (off != wasOff) (crossings, crossed, wasOff) = (crossings + 1, true, off);
+            if (!crossed) continue;
+            most = MathF.Max(most, mark.ShownAlpha);
+            if (off && MarksInPlayTests.OnTheScreen(mark.target!, Camera.Main!) is { } shown
+                && Ui.ScreenRectOf(mark.image).Intersect(shown).Size is { X: > 0f, Y: > 0f }) covering++;
+        }
+        Assert.True(crossings >= 4 && covering > 0, $"{crossings} crossings, {covering} frames at the edge over the target");
+        Assert.True(most < 0.05f, $"shown at {most:0.00}");
+
+        Assert.True(SwingUntil(mark, ref aim, edge + inwards * 300f, () => mark is { IsAtEdge: false, ShownAlpha: > 0.95f }));
+        Assert.True(SwingUntil(mark, ref aim, edge - inwards * 700f, () => mark is { IsAtEdge: true, ShownAlpha: > 0.95f }));
+    }
+
+    private ScreenPointer MarkOfAPlane()
     {
         Fight(Wave(Ahead(Enemies.Gunner)));
         var mark = Scenes.FindAll<ScreenPointer>().Single(mark => mark.target is { } target && target.IsUnder(Enemy.transform));
         Await(() => mark is { active: true, TargetSeen: > 0.95f, ShownAlpha: > 0.95f });
         Enemy.Get<PlaneMove>().Enabled = false;
-        var aim = mark.target!.Position;
-        float edge = left ? 0f : Screen.Width, inwards = left ? 1f : -1f;
+        return mark;
+    }
 
-        int crossings = 0;
-        float most = 0f;
-        bool wasOff = false, crossed = false;
-        for (int frame = 0; frame < Seconds / HeadlessHost.FrameSeconds; frame++)
-        {
-            float x = Swing(mark, ref aim, edge + inwards * Hover * MathF.Sin(MathF.Tau * frame * HeadlessHost.FrameSeconds));
-            bool off = left ? x <= 0f : x >= Screen.Width;
-            if (off != wasOff) (crossings, crossed, wasOff) = (crossings + 1, true, off);
-            if (crossed) most = MathF.Max(most, mark.ShownAlpha);
-        }
-        Assert.True(crossings >= 4, $"{crossings} crossings");
-        Assert.True(most < 0.05f, $"shown at {most:0.00}");
-
-        Assert.True(SwingUntil(mark, ref aim, edge + inwards * 300f, () => mark is { IsAtEdge: false, ShownAlpha: > 0.95f }));
-        Assert.True(SwingUntil(mark, ref aim, edge - inwards * 700f, () => mark is { IsAtEdge: true, ShownAlpha: > 0.95f }));
+    private ScreenPointer MarkOfAGroundTarget()
+    {
+        BombingLevels.SupplyRoad.Value.groundTargets = [Targets(4, GroundTargets.FlakPair)];
+        OpenMenu(BombingLevel);
+        Play();
+        ScreenPointer? mark = null;
+        Await(() => (mark = Scenes.FindAll<ScreenPointer>().FirstOrDefault(mark => mark is { active: true, ShownAlpha: > 0.95f }
+            && !mark.IsAtEdge)) is not null, 30f);
+        return mark!;
     }
 
     private bool SwingUntil(ScreenPointer mark, ref Vector3 aim, float x, Func<bool> isShown)
@@ -50,7 +72,7 @@ public sealed class ArrowAtTheEdgeTests : BattleTest
         return false;
     }
 
-    // Turns the gun a step towards having the mark's target at a height of the screen, and says where it is then.
+    // Turns the gun a step towards having the mark's target at a place across the screen, and says where it is then.
     private float Swing(ScreenPointer mark, ref Vector3 aim, float wanted)
     {
         var camera = Camera.Main!;

@@ -9,6 +9,7 @@ public sealed partial class ScreenPointer
     private int _clearFrame = -1;
     private bool _gaveWay;
     private float _depth;
+    private BoxCollider? _body;
 
     /// <summary>
     /// How much of the mark shows beside its target: at an edge none while the two touch, all once they stand the arrow's
@@ -39,11 +40,23 @@ public sealed partial class ScreenPointer
     }
 
     // Round the target as it shows: a plane by the ball that it fades by, whatever piece of it the mark is on; else what the
-    // mark frames. None for what is behind the lens.
+    // mark frames, or the box of the body that a bare point is on. None for what is behind the lens.
     private Rect? TargetOutline()
     {
-        if (_whole is null) return Frames && _depth > _camera.Near ? MeasureTheTarget() : null;
-        var (centre, radius) = _whole.WorldSphere;
+        if (_whole is not null) return RoundTheBall(_whole.WorldSphere);
+        if (_depth <= _camera.Near) return null;
+        if (Frames) return MeasureTheTarget();
+        if (_body is not { } body) return null;
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (int corner = 0; corner < corners.Length; corner++)
+            corners[corner] = body.Center + body.Size / 2f * new Vector3(
+                (corner & 1) == 0 ? -1f : 1f, (corner & 2) == 0 ? -1f : 1f, (corner & 4) == 0 ? -1f : 1f);
+        return OnScreen(body.transform, corners);
+    }
+
+    private Rect? RoundTheBall((Vector3 Centre, float Radius) ball)
+    {
+        var (centre, radius) = ball;
         var view = Vector3.Transform(centre, _camera.ViewMatrix);
         if (view.Z <= -radius) return null;
         var (left, right) = Across(view.X, view.Z, radius);

@@ -24,6 +24,7 @@ public sealed partial class ScreenPointer
         (target, _camera, isPassiveTarget, _activeSize) = (aTarget, camera, passiveTarget, defaultActiveSize);
         FindTheFrame(aTarget);
         FollowTheTarget(aTarget);
+        _body = aTarget.FindInParents<BoxCollider>();
         healthBar?.sceneObject.SetActive(false);
         progressBar?.sceneObject.SetActive(false);
         if (!Frames) image.Sprite = edgeSprite;
