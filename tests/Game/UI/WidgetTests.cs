@@ -54,6 +54,31 @@ public sealed class WidgetTests : BattleTest
         Assert.Superset(new HashSet<string> { "+10", "+20", "+30" }, shown.ToHashSet());
     }
 
+    [Fact]
+    public void Gains_that_come_after_one_left_alone_in_the_lower_line_still_show_two_at_once()
+    {
+        Play();
+        Flow.CallEventMoneyChange(5);
+        Await(() => Menu.Require<TutorialController>().TopTextPlace is null);
+        Host.Run(1.2f);
+        Flow.CallEventMoneyChange(10);
+        Host.Run(0.4f);
+        Flow.CallEventMoneyChange(20);
+        // The first has gone by now, and the second is on its way in the line below.
+        Host.Run(0.72f);
+        Assert.Equal(["+20"], Drawn());
+        foreach (int gain in (int[])[30, 40, 50])
+        {
+            Flow.CallEventMoneyChange(gain);
+            Host.Run(0.15f);
+        }
+        Assert.Equal(["+30", "+50"], Drawn().Order());
+    }
+
+    private static IEnumerable<string> Drawn() => Scenes.FindAll<FlyingLabel>()
+        .Where(label => label.canvasGroup is { sceneObject.IsActive: true, Alpha: > 0.05f })
+        .Select(label => label.labelText.Text);
+
     private static float Overlap(Rect a, Rect b) =>
         MathF.Min(MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.X, b.X), MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Y, b.Y));
 

@@ -9,13 +9,14 @@ public sealed class FlyingLabelPlaces(List<Func<(Rect Now, Rect Shown)?>> banner
     /// <summary>Each adds what labels placed in the world keep clear of, such as the parts of a HUD that is up.</summary>
     public readonly List<Action<List<Rect>>> keptClear = [];
 
-    // Gathered anew for each label, into a list kept from one to the next.
+    // Gathered anew for each label, into lists kept from one to the next.
     private readonly List<Rect> _areas = [];
+    private readonly List<(Vector3 Position, bool Still)> _lines = [];
 
     // Each starts a line further against the drift while a line is taken. All of a kind drift the same way and as far, the
     // older ahead, so one that starts a line behind another stays a line behind it; one that starts ahead of another must
     // be a line ahead of where that other one's drift can take it. Where the next line would meet what is kept clear, the
-    // newest takes the place of those in the line before.
+    // newest takes the line that the fewest are in the way of, the first of those, and they leave at once.
     public (Vector3 Position, bool Still) Find(List<FlyingLabel> pool, FlyingLabel label, Transform? container, Vector3 position)
     {
         var row = label.Row(container);
@@ -25,19 +26,22 @@ public sealed class FlyingLabelPlaces(List<Func<(Rect Now, Rect Shown)?>> banner
         Gather(container);
         position = BackFromWhatIsAhead(label, position, drift, along);
 
-        var place = LiftClearOfBanners(label, position, container);
+        _lines.Clear();
+        _lines.Add(LiftClearOfBanners(label, position, container));
         for (int line = 1; apart > 0f && line <= pool.Count; line++)
         {
-            if (!IsTaken(pool, container, place, drift, along, apart, leave: false)) break;
+            if (InTheWay(pool, container, _lines[^1], drift, along, apart, leave: false) == 0) return _lines[^1];
             var next = position - row * line;
-            if (container is null && Meets(label, next, drift))
-            {
-                IsTaken(pool, container, place, drift, along, apart, leave: true);
-                break;
-            }
-            place = LiftClearOfBanners(label, next, container);
+            if (container is null && Meets(label, next, drift)) break;
+            _lines.Add(LiftClearOfBanners(label, next, container));
         }
-        return place;
+
+        var (best, fewest) = (0, int.MaxValue);
+        for (int line = 0; line < _lines.Count; line++)
+            if (InTheWay(pool, container, _lines[line], drift, along, apart, leave: false) is var count && count < fewest)
+                (best, fewest) = (line, count);
+        InTheWay(pool, container, _lines[best], drift, along, apart, leave: true);
+        return _lines[best];
     }
 
     private void Gather(Transform? container)
@@ -47,12 +51,12 @@ public sealed class FlyingLabelPlaces(List<Func<(Rect Now, Rect Shown)?>> banner
             foreach (var add in keptClear) add(_areas);
     }
 
-    // Whether a label still on its way is in the way of one that starts at a place; those that are leave at once if asked.
-    private static bool IsTaken(List<FlyingLabel> pool, Transform? container, (Vector3 Position, bool Still) place,
+    // How many labels still on their way are in the way of one that starts at a place; they leave at once if asked.
+    private static int InTheWay(List<FlyingLabel> pool, Transform? container, (Vector3 Position, bool Still) place,
         Vector3 drift, Vector3 along, float apart, bool leave)
     {
         float reach = Vector3.Dot(drift, along);
-        bool taken = false;
+        int count = 0;
         foreach (var other in pool)
         {
             if (other is not { sceneObject.IsActiveSelf: true, start: { } start } || start.Container != container) continue;
@@ -61,10 +65,10 @@ public sealed class FlyingLabelPlaces(List<Func<(Rect Now, Rect Shown)?>> banner
             if ((offset - along * ahead).Length() >= apart) continue;
             float otherReach = other.IsDrifting ? reach : 0f, ownReach = place.Still ? 0f : reach;
             if (ahead >= 0f ? ahead >= apart + otherReach : -ahead >= apart + MathF.Max(0f, ownReach - otherReach)) continue;
-            taken = true;
+            count++;
             if (leave) other.Leave(0f);
         }
-        return taken;
+        return count;
     }
 
     // A label whose way would take it into something ahead starts as far back as it takes to stop short of it.
