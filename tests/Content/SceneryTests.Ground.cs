@@ -67,6 +67,23 @@ public sealed partial class SceneryTests
         GC.KeepAlive(scenery);
     }
 
+    // Most of a scenery's land is out of reach of anything in a level, so its faces are sorted into squares only where
+    // something comes to it: here a ray straight down, which passes over only the pieces whose outlines hold that point.
+    [Fact]
+    public void Land_is_sorted_only_where_something_comes_to_it()
+    {
+        var grids = ArcticSound.Compose().Build().Spawn().AllInChildren<SurfaceCollider>().Select(ground => ground.Grid!).ToArray();
+        Assert.DoesNotContain(grids, grid => grid.IsSorted);
+
+        var (min, max) = grids.MaxBy(grid => grid.FaceCount)!.Extent;
+        var point = (min + max) / 2;
+        Assert.True(Physics.CastRay(new Vector3(point.X, 1000, point.Y), Vector3.Down, out _, 2000, Layers.GroundMask));
+        static bool Holds((Vector2 Min, Vector2 Max) outline, Vector2 point) =>
+            point.X >= outline.Min.X && point.X <= outline.Max.X && point.Y >= outline.Min.Y && point.Y <= outline.Max.Y;
+        Assert.Equal(grids.Where(grid => Holds(grid.Extent, point)), grids.Where(grid => grid.IsSorted));
+        Assert.True(grids.Count(grid => grid.IsSorted) < grids.Length / 2);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private List<WeakReference> LoadAndUnload(Scenery scenery)
     {
