@@ -112,6 +112,3 @@ public sealed class SurfaceGrid
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z);
 }
-
-/// <summary>A face of a drawn mesh: which of a grid's meshes it lies in, and the index of its first corner there.</summary>
-public readonly record struct DrawnFace(int Mesh, int Corner);

@@ -52,6 +52,24 @@ public sealed class SurfaceTests : PhysicsTest
             Assert.Equal(onTheRamp ? x * 0.2f : -5, ramp.At(x, x + across).Height, 0.001f);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(123, 151_233)]
+    [InlineData(1023, 4_194_303)]
+    public void A_drawn_face_keeps_its_mesh_and_corner(int mesh, int corner)
+    {
+        var face = new DrawnFace(mesh, corner);
+        Assert.Equal((mesh, corner), (face.Mesh, face.Corner));
+    }
+
+    [Theory]
+    [InlineData(1024, 0)]
+    [InlineData(0, 4_194_304)]
+    [InlineData(-1, 0)]
+    [InlineData(0, -3)]
+    public void A_drawn_face_beyond_what_it_holds_is_refused(int mesh, int corner) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => new DrawnFace(mesh, corner));
+
     [Fact]
     public void Rays_and_spheres_find_the_slopes_and_not_the_box_round_the_hill()
     {
