@@ -3,7 +3,7 @@ using static Korvane.Content.LevelSheet;
 
 namespace Korvane.Tests;
 
-/// <summary>The mark of an enemy or a ground target that stands half off an edge of the screen.</summary>
+/// <summary>The mark of an enemy or a ground target that stands half off an edge of the screen, or under the top bar.</summary>
 public sealed class ArrowAtTheEdgeTests : BattleTest
 {
     private const float Seconds = 3f;
@@ -40,6 +40,31 @@ public sealed class ArrowAtTheEdgeTests : BattleTest
 
         Assert.True(SwingUntil(mark, ref aim, edge + inwards * 300f, () => mark is { IsAtEdge: false, ShownAlpha: > 0.95f }));
         Assert.True(SwingUntil(mark, ref aim, edge - inwards * 700f, () => mark is { IsAtEdge: true, ShownAlpha: > 0.95f }));
+    }
+
+    // The gun swings down so that a ground target rises up the screen, under the top bar and out over the top: its arrow
+    // cannot follow it there, and is drawn only while it stands by its target, fading out as it is held back.
+    [Fact]
+    public void An_arrow_held_back_by_the_top_bar_fades_out_as_it_leaves_its_target()
+    {
+        var mark = MarkOfAGroundTarget();
+        var camera = Camera.Main!;
+        var aim = mark.target!.Position;
+        float highest = 0f, farthest = 0f;
+        for (int frame = 0; frame < Seconds / HeadlessHost.FrameSeconds; frame++)
+        {
+            var seen = camera.WorldToScreen(mark.target!.Position);
+            float wanted = MathF.Min(Screen.Height / 2f + frame * 8f, Screen.Height + 300f);
+            aim += camera.transform.Up * (seen.Y - wanted) * camera.UnitsPerPixel(seen.Z) * 0.5f;
+            AimAt(aim);
+            Host.Step();
+            var under = camera.WorldToScreen(mark.target.Position);
+            highest = MathF.Max(highest, under.Y);
+            float away = Vector2.Distance(under.XY, mark.transform.Position.XY) / Ui.ScreenRectOf(mark.image).Height;
+            if (mark.ShownAlpha > 0.02f && !mark.IsAtEdge) farthest = MathF.Max(farthest, away);
+        }
+        Assert.True(highest > Screen.Height, $"the target rose only to {highest:0}");
+        Assert.True(farthest < 1.5f, $"drawn {farthest:0.00} of its height from its target");
     }
 
     private ScreenPointer MarkOfAPlane()

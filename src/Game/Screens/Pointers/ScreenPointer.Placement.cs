@@ -65,7 +65,9 @@ public sealed partial class ScreenPointer
         if (side != _currentSide) RoutineHelper.RenewRoutine(this, ref _animationRoutine, Turn(_currentSide = side));
         if (side == Side.OnScreen) FrameTheTarget();
         if (active) (isLeftOut, isRightOut) = (side == Side.Left, side == Side.Right);
-        transform.Position = Vector2.Clamp(point.XY, Vector2.Zero, Screen.Size).WithZ();
+        var held = Vector2.Clamp(point.XY, Vector2.Zero, Screen.Size);
+        _heldOnScreen = held - point.XY;
+        transform.Position = held.WithZ();
         StackBars();
         _seenAsPlaced = TargetSeen;
     }

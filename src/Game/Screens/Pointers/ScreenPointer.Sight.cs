@@ -8,6 +8,8 @@ public sealed partial class ScreenPointer
     private UiGroup _fader = null!;
     private ScreenRects? _rects;
     private float _seenAsPlaced;
+    // How far the mark was held in from where its target is seen, to stay on the screen.
+    private Vector2 _heldOnScreen;
 
     // The mark and its bars are measured several times a frame; a missing bar stands in as the mark, and is never asked for.
     private ScreenRects Rects => _rects ??= new([image, healthBar ?? (Component)image, progressBar ?? (Component)image]);
@@ -64,23 +66,24 @@ public sealed partial class ScreenPointer
     private static Rect Around(Rect? some, Rect other) => some?.Union(other) ?? other;
 
     /// <summary>
-    /// Steps off the HUD, and at an edge gives way to what is seen of its target. A frame moved off its target would frame
-    /// nothing, nor a bar tell of it: it fades out as it leaves, gone once moved by half its size.
+    /// Steps off the HUD, and at an edge gives way to what is seen of its target. A mark on the screen moved off its target
+    /// would frame or point at nothing, nor a bar tell of it: it fades out as it leaves, gone once moved by half its size.
+    /// Being held on the screen over a target beyond its top or bottom is leaving it too.
     /// </summary>
     public void KeepClear(IReadOnlyList<Rect> areas)
     {
         _fader.Alpha = _seenAsPlaced;
-        if (areas.Count > 0) StepOff(areas);
+        var moved = _heldOnScreen;
+        if (areas.Count > 0) moved += StepOff(areas);
+        if (_currentSide == Side.OnScreen && moved != Vector2.Zero && ScreenRect.Size is var size)
+            _fader.Alpha *= Maths.Clamp01(1f - 2f * moved.Length() / MathF.Max(MathF.Min(size.X, size.Y), 1f));
         _fader.Alpha *= ClearOfTheTarget();
     }
 
-    private void StepOff(IReadOnlyList<Rect> areas)
+    private Vector2 StepOff(IReadOnlyList<Rect> areas)
     {
-        var mark = ScreenRect;
-        var shift = MarkPlacement.ClearOf(mark, areas);
-        if (shift == Vector2.Zero) return;
-        transform.Position += shift.WithZ();
-        if (_currentSide == Side.OnScreen && Frames)
-            _fader.Alpha *= Maths.Clamp01(1f - 2f * shift.Length() / MathF.Min(mark.Width, mark.Height));
+        var shift = MarkPlacement.ClearOf(ScreenRect, areas);
+        if (shift != Vector2.Zero) transform.Position += shift.WithZ();
+        return shift;
     }
 }
