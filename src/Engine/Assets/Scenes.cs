@@ -97,6 +97,9 @@ public static class Scenes
         if (Active == scene) Active = LoadedScenes[Math.Min(1, LoadedScenes.Count - 1)];
         // A disable step may cut an object loose, which makes it a new root of the same scene.
         while (scene.Roots.Count > 0) Destruction.DestroyNow([.. scene.Roots]);
+        // All that the scene held is garbage now. Collected while the next one loads, it doesn't stay to add to that one's
+        // peak: the collector might not come round to it before the heaviest wave.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         operation.Progress = 1f;
     }
 
