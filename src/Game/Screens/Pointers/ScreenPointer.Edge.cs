@@ -47,10 +47,9 @@ public sealed partial class ScreenPointer
         if (_depth <= _camera.Near) return null;
         if (Frames) return MeasureTheTarget();
         if (_body is not { } body) return null;
+        var box = new Bounds(body.Center - body.Size / 2f, body.Center + body.Size / 2f);
         Span<Vector3> corners = stackalloc Vector3[8];
-        for (int corner = 0; corner < corners.Length; corner++)
-            corners[corner] = body.Center + body.Size / 2f * new Vector3(
-                (corner & 1) == 0 ? -1f : 1f, (corner & 2) == 0 ? -1f : 1f, (corner & 4) == 0 ? -1f : 1f);
+        for (int corner = 0; corner < corners.Length; corner++) corners[corner] = box.Corner(corner);
         return OnScreen(body.transform, corners);
     }
 
