@@ -47,8 +47,7 @@ internal sealed class GroundRig(Func<GroundModel> model, Asset<GroundTargetData>
             fullDestroyForceMod = 1.3f,
             explosions = [.. shape.FirePoints.Select(point => Effects.Build(Effects.ExplosionMedium, root, point))],
             mainExplosion = Effects.Build(Effects.ExplosionMedium, root, shape.Box.Center),
-            smokes = [.. shape.FirePoints.Take(2)
-                .Select(point => Effects.Build(Effects.SmokeColumn, hearth, point with { Y = 1.5f }))],
+            smokes = [.. shape.FirePoints.Take(2).Select(point => Smoke(hearth, point))],
             hideTween = new() { floatValue = -shape.Box.Max.Y - 8f, duration = 4.5f, ease = Ease.InSine },
             hideRotationRangeX = new(12f, 24f), hideRotationRangeZ = new(-35f, 35f),
         };
@@ -63,6 +62,14 @@ internal sealed class GroundRig(Func<GroundModel> model, Asset<GroundTargetData>
         (ending.shatters, ending.fastShatters) = (shatters.transform, AddShards(shatters, shape)[..2]);
         ending.fastShatterForceMod = new(1.2f, 1.7f);
         return ending;
+    }
+
+    // The cameras that keep clear keep out of its smoke too, once it is lit: a column some 30 m tall that spreads as it rises.
+    private static ParticleEmitter Smoke(SceneObject hearth, Vector3 point)
+    {
+        var smoke = Effects.Build(Effects.SmokeColumn, hearth, point with { Y = 1.5f });
+        smoke.sceneObject.Add(new Obstacle { box = new Bounds(new(-7f, 0f, -7f), new(7f, 30f, 7f)), isSolid = false });
+        return smoke;
     }
 
     private RigidBody[] AddShards(SceneObject parent, GroundModel shape) => [.. shape.Shards.Select(shard =>

@@ -34,7 +34,7 @@ internal static class PlayerPlane
                 weaponSlots = [back, belly], attackTargets = [Bullseye(backEye), Bullseye(bellyEye)], effectsSizeIncrease = 1.3f,
             },
             new RigidBody { IsKinematic = true, Drag = 0.15f }, new SphereCollider { Radius = 3f },
-            new PlaneHealth(), new PlaneMove(), new PlaneShotDown { shotDownTorqueForce = 6f },
+            new PlaneHealth(), new PlaneMove(), new PlaneShotDown { shotDownTorqueForce = 6f }, new PlaneClearFall(),
             new PlaneTorque(), new PlaneDestroy(),
             new PlaneSound { volume = 0.5f }, new PlaneBonuses(), new PlaneController(),
             new PlaneWeapon { rotateTween = new() { value = new(0f, 180f, 0f), duration = 0.3f, ease = Ease.InOutSine } },

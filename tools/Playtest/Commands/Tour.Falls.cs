@@ -7,7 +7,7 @@ public sealed partial class Tour
 
     /// <summary>
     /// On a bombing run with a target close ahead, the plane is shot down; once the wreck is down, the nearest target is
-    /// moved beside it, on the side the camera watches from, as if the wreck had come down on it.
+    /// moved beside it, on the side the camera watches from, as if the wreck had come down just short of it.
     /// </summary>
     private void FallBesideATarget(Album album)
     {
@@ -21,11 +21,16 @@ public sealed partial class Tour
         var target = NearestTarget()!;
         var wreck = player.transform.Position;
         var side = (Camera.Main!.transform.Position - wreck) with { Y = 0f };
-        target.transform.Position = (wreck + side.Normalized * 8f) with { Y = target.transform.Position.Y };
+        float apart = ReachOnTheGround(player.model.sceneObject) + ReachOnTheGround(target.sceneObject);
+        target.transform.Position = (wreck + side.Normalized * apart) with { Y = target.transform.Position.Y };
         session.Wait(2.5f);
         album.Take($"fail beside {target.data.Name}", isPlay: true);
         _player.IsHandsOff = false;
     }
+
+    // How far a model reaches from its middle on the ground plan, however it is turned.
+    private static float ReachOnTheGround(SceneObject model) => ModelBounds.Of(model) is { } box
+        ? new Vector2(MathF.Max(-box.Min.X, box.Max.X), MathF.Max(-box.Min.Z, box.Max.Z)).Length() : 0f;
 
     private static GroundTargetMaster? NearestTarget()
     {

@@ -8,6 +8,10 @@ public sealed partial class Landscape(Biome biome, int seed)
     // Metres a side of the squares that the cameras keep above.
     private const float HeightCell = 8;
 
+    // Metres a side of the squares into which the props are sorted, and the height below which a prop lies on the ground
+    // rather than stands on it, as a road does.
+    private const float PropCell = 16, FlatProp = 0.5f;
+
     private readonly Random _random = new(seed);
 
     // Each island with its ground, and where that ground's faces lie in the chunks.
@@ -17,6 +21,8 @@ public sealed partial class Landscape(Biome biome, int seed)
     private readonly List<Scenery.Cloud> _clouds = [];
     private readonly Dictionary<(int, int), int> _chunkAt = [];
     private readonly List<MeshBuilder> _chunks = [];
+    private readonly List<(Bounds Box, Matrix4x4 Pose)> _props = [];
+    private readonly Dictionary<MeshBuilder, Bounds> _propBoxes = [];
 
     /// <summary>Adds land. Its trees grow at the end, round whatever has been built on it by then.</summary>
     public Landscape Land(params Island[] islands)
@@ -79,6 +85,7 @@ public sealed partial class Landscape(Biome biome, int seed)
         {
             Chunks = chunks,
             Heights = new HeightMap(chunks.SelectMany(chunk => Surface(chunk.Positions)), HeightCell, floor: 0),
+            Props = new PropMap(_props, PropCell),
             Islands = [.. _islands.Select(land => land.Island)],
             Grounds =
             [
@@ -148,6 +155,8 @@ public sealed partial class Landscape(Biome biome, int seed)
     {
         var pose = Matrix4x4.Compose(at, Quaternion.Euler(0, yaw, 0), new Vector3(scale));
         ChunkAt(at).Add(model.Copy().Transform(pose));
+        if (!_propBoxes.TryGetValue(model, out var box)) _propBoxes[model] = box = model.Bounds;
+        if (box.Max.Y * scale >= FlatProp) _props.Add((box, pose));
     }
 
     private MeshBuilder ChunkAt(Vector3 point) => _chunks[ChunkIndex(point)];

@@ -26,6 +26,9 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
     /// <summary>What the cameras keep above.</summary>
     public required HeightMap Heights { get; init; }
 
+    /// <summary>What stands on the land and the sea, the trees, rocks, bergs and buildings, for a falling wreck to miss.</summary>
+    public required PropMap Props { get; init; }
+
     /// <summary>A root object for a scene. Its own <see cref="BezierPath"/> is the player's path.</summary>
     public SceneObject Build()
     {
@@ -33,6 +36,7 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
         root.Add(atmosphere());
         root.Add(new BezierPath(flightPath));
         root.Add(new HeightField { map = Heights });
+        root.Add(new PropField { map = Props });
 
         var water = Child(root, "Sea", Layers.Water);
         water.Add(sea()).shores = Shores;
