@@ -21,6 +21,9 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly float DistanceTo(Rect other) =>
         Vector2.Max(Vector2.Zero, Vector2.Max(other.Min - Max, Min - other.Max)).Length();
 
+    /// <summary>Whether the two share some area: touching edges don't count.</summary>
+    public readonly bool Overlaps(Rect other) => Intersect(other).Size is { X: > 0f, Y: > 0f };
+
     /// <summary>Of size 0 when the two don't overlap.</summary>
     public readonly Rect Intersect(Rect other)
     {

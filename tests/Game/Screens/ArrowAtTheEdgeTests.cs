@@ -33,7 +33,7 @@ public sealed class ArrowAtTheEdgeTests : BattleTest
             if (!crossed) continue;
             most = MathF.Max(most, mark.ShownAlpha);
             if (off && MarksInPlayTests.OnTheScreen(mark.target!, Camera.Main!) is { } shown
-                && Ui.ScreenRectOf(mark.image).Intersect(shown).Size is { X: > 0f, Y: > 0f }) covering++;
+                && Ui.ScreenRectOf(mark.image).Overlaps(shown)) covering++;
         }
         Assert.True(crossings >= 4 && covering > 0, $"{crossings} crossings, {covering} frames at the edge over the target");
         Assert.True(most < 0.05f, $"shown at {most:0.00}");

@@ -66,7 +66,7 @@ public sealed class HudOverTheFallTests : BattleTest
             {
                 seenGains++;
                 var rect = Ui.ScreenRectOf(gain.canvasGroup);
-                Assert.True(rect.Intersect(shown).Size is not { X: > 0f, Y: > 0f },
+                Assert.True(!rect.Overlaps(shown),
                     $"\"{gain.labelText.Text}\" at {rect} meets \"{prompt}\" at {shown}, {frame} frames on");
             }
         }

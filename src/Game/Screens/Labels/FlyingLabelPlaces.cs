@@ -105,7 +105,7 @@ public sealed class FlyingLabelPlaces(List<Func<(Rect Now, Rect Shown)?>> banner
         foreach (var banner in banners)
             if (banner() is { } at)
                 foreach (var rect in (ReadOnlySpan<Rect>)[at.Now, at.Shown])
-                    if (Meet(rect, place) && place.Center.Y > rect.Center.Y) lift = MathF.Max(lift, rect.Max.Y - place.Min.Y);
+                    if (rect.Overlaps(place) && place.Center.Y > rect.Center.Y) lift = MathF.Max(lift, rect.Max.Y - place.Min.Y);
         return lift > 0f ? (position + Vector3.UnitY * lift, true) : (position, false);
     }
 
@@ -114,12 +114,10 @@ public sealed class FlyingLabelPlaces(List<Func<(Rect Now, Rect Shown)?>> banner
     {
         var way = label.TextBoxAt(position).Union(label.TextBoxAt(position + drift));
         foreach (var area in _areas)
-            if (Meet(area, way)) return true;
+            if (area.Overlaps(way)) return true;
         var place = label.PlaceAt(position);
         foreach (var banner in banners)
-            if (banner() is { } at && (Meet(at.Now, place) || Meet(at.Shown, place))) return true;
+            if (banner() is { } at && (at.Now.Overlaps(place) || at.Shown.Overlaps(place))) return true;
         return false;
     }
-
-    public static bool Meet(Rect one, Rect other) => one.Intersect(other).Size is { X: > 0f, Y: > 0f };
 }

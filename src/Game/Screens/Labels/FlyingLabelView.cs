@@ -59,7 +59,7 @@ public sealed class FlyingLabelView : Component
     {
         foreach (var banner in banners)
             if (banner() is { } at
-                && (FlyingLabelPlaces.Meet(at.Now, place) || (whereShown && FlyingLabelPlaces.Meet(at.Shown, place))))
+                && (at.Now.Overlaps(place) || (whereShown && at.Shown.Overlaps(place))))
                 return true;
         return false;
     }

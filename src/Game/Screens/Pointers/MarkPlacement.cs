@@ -12,7 +12,7 @@ public static class MarkPlacement
             for (int i = 0; i < areas.Count; i++)
             {
                 var moved = mark with { X = mark.X + shift.X, Y = mark.Y + shift.Y };
-                if (moved.Intersect(areas[i]).Size is { X: > 0f, Y: > 0f }) shift += Out(moved, areas[i]);
+                if (moved.Overlaps(areas[i])) shift += Out(moved, areas[i]);
             }
         return shift;
     }
