@@ -139,11 +139,16 @@ public sealed class Clearance
 
         float lift = top + Height - camera.Y;
         if (ground is not null)
+        {
+            var (land, props) = HeightField.ActiveLand is { } bare ? (bare, PropField.Active) : (ground, null);
             for (float share = 0.1f; share < 0.75f; share += 0.1f)
             {
                 var point = Vector3.Lerp(camera, target, share);
-                lift = MathF.Max(lift, (ground.HeightNear(point.X, point.Z) + SightHeight - point.Y) / (1f - share));
+                float under = land.HeightNear(point.X, point.Z);
+                if (props is not null) under = MathF.Max(under, props.TopNear(point.X, point.Z, ObstacleMargin));
+                lift = MathF.Max(lift, (under + SightHeight - point.Y) / (1f - share));
             }
+        }
 
         // An obstacle is passed all the way to the target, unless the target lies on it or in it.
         foreach (var obstacle in _near)

@@ -69,6 +69,28 @@ public sealed class PropMap
         return true;
     }
 
+    /// <summary>
+    /// The top of the tallest prop that stands within a margin of a point on the ground plan; below everything without one.
+    /// </summary>
+    public float TopNear(float x, float z, float margin)
+    {
+        float top = float.NegativeInfinity;
+        if (_props.Length == 0) return top;
+        var (from, to) = Squares(new Vector2(x, z), margin);
+        for (int row = from.Row; row <= to.Row; row++)
+            for (int column = from.Column; column <= to.Column; column++)
+            {
+                int square = row * _columns + column;
+                for (int i = _starts[square]; i < _starts[square + 1]; i++)
+                {
+                    ref readonly var prop = ref _props[_inSquares[i]];
+                    if (prop.Top > top && prop.DistanceTo(x, z) <= margin) top = prop.Top;
+                }
+            }
+
+        return top;
+    }
+
     /// <summary>Every prop, for a look at how near something comes to them.</summary>
     internal IReadOnlyList<Footprint> All => _props;
 

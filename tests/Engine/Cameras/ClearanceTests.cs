@@ -79,4 +79,31 @@ public sealed class ClearanceTests : EngineTest
         Assert.Equal(30f, new Vector2(place.X, place.Z).Length(), 0.5f);
         Assert.True(place.X < 16f && place.Y < 9f, $"{place}");
     }
+
+    // A pine 20 m tall halfway to a target on flat sea: some metres beside the line of sight, which stays as low as the
+    // camera keeps over the sea, or on it.
+    [Theory]
+    [InlineData(9f, true)]
+    [InlineData(0f, false)]
+    public void A_line_of_sight_keeps_above_the_props_it_passes_over_and_not_those_beside_it(float aside, bool stays)
+    {
+        Spawn(new Camera()).sceneObject.Add<CameraRig>();
+        _target.Position = Vector3.Up * 3;
+        var pine = new Bounds(new(-1.5f, 0f, -1.5f), new(1.5f, 20f, 1.5f));
+        var at = Matrix4x4.CreateTranslation(20f, 0f, aside);
+        Spawn(new HeightField
+        {
+            map = new HeightMap([Vector3.Transform(pine.Max, at), Vector3.Transform(pine.Min with { Y = 20f }, at)], 8, 0),
+            land = new HeightMap([], 8, 0),
+        });
+        Spawn(new PropField { map = new PropMap([(pine, at)], cellSize: 16) });
+        var camera = Spawn(new RigCamera
+        {
+            Follow = _target, LookAt = _target, FollowOffset = new(40, 0, 0), Clearance = new() { Radius = 8 },
+        });
+
+        Host.Run(3f);
+        var place = camera.transform.Position;
+        Assert.True(stays == (place.Y < 6.5f && place.X > 39f), $"{place}");
+    }
 }

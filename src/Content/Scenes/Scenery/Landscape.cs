@@ -85,6 +85,7 @@ public sealed partial class Landscape(Biome biome, int seed)
         {
             Chunks = chunks,
             Heights = new HeightMap(chunks.SelectMany(chunk => Surface(chunk.Positions)), HeightCell, floor: 0),
+            LandHeights = new HeightMap(_islands.SelectMany(land => Surface(Corners(land.Ground))), HeightCell, floor: 0),
             Props = new PropMap(_props, PropCell),
             Islands = [.. _islands.Select(land => land.Island)],
             Grounds =
@@ -112,6 +113,9 @@ public sealed partial class Landscape(Biome biome, int seed)
             yield return (a + b + c) / 3;
         }
     }
+
+    private static Vector3[] Corners(MeshBuilder ground) =>
+        [.. ground.Faces.SelectMany(face => (Vector3[])[face.A, face.B, face.C])];
 
     private (float Height, Face Face)? GroundAt(Vector2 point)
     {

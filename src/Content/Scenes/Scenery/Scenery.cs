@@ -26,6 +26,9 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
     /// <summary>What the cameras keep above.</summary>
     public required HeightMap Heights { get; init; }
 
+    /// <summary>The land alone, that a line of sight keeps above between the props.</summary>
+    public required HeightMap LandHeights { get; init; }
+
     /// <summary>What stands on the land and the sea, the trees, rocks, bergs and buildings, for a falling wreck to miss.</summary>
     public required PropMap Props { get; init; }
 
@@ -35,7 +38,7 @@ public sealed class Scenery(Spline flightPath, Func<Atmosphere> atmosphere, Func
         var root = new SceneObject("Scenery");
         root.Add(atmosphere());
         root.Add(new BezierPath(flightPath));
-        root.Add(new HeightField { map = Heights });
+        root.Add(new HeightField { map = Heights, land = LandHeights });
         root.Add(new PropField { map = Props });
 
         var water = Child(root, "Sea", Layers.Water);
