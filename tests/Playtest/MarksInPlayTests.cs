@@ -18,8 +18,10 @@ public sealed class MarksInPlayTests
         // The first eight levels fly both kinds of level and meet every kind of enemy, with what the player buys.
         { UpgradeNameEnum.Weapon, -1, 8 },
         // The first three, an air level in two sceneries and a bombing run, with each of the other guns chosen.
-        { UpgradeNameEnum.Weapon, 1, 3 }, { UpgradeNameEnum.Weapon, 2, 3 }, { UpgradeNameEnum.Weapon, 3, 3 },
-        { UpgradeNameEnum.SecondWeapon, 1, 3 },
+        { UpgradeNameEnum.Weapon, 1, 3 }, { UpgradeNameEnum.Weapon, 2, 3 }, { UpgradeNameEnum.SecondWeapon, 1, 3 },
+        // With one of them every shipped level and the first of those that come again: the later ones bring missile carriers,
+        // heavies in pairs, close formations of ground targets and marks crowding under the HUD's buttons.
+        { UpgradeNameEnum.Weapon, 3, 16 },
     };
 
     [Theory, MemberData(nameof(Runs))]
@@ -122,8 +124,7 @@ public sealed class MarksInPlayTests
     private static void CheckArrows(Camera camera, List<string> faults, HashSet<string> seen, string when)
     {
         var atEdge = Scenes.FindAll<ScreenPointer>()
-            .Where(mark => mark.target is not null && !IsOnScreen(mark) && mark.image.Sprite == mark.edgeSprite
-                && mark.image.Enabled)
+            .Where(mark => mark.target is not null && mark.IsAtEdge && mark.image.Sprite == mark.edgeSprite && mark.image.Enabled)
             .Select(mark => (mark, Rect: Ui.ScreenRectOf(mark.image))).ToArray();
         foreach (var (mark, rect) in atEdge)
         {
@@ -145,13 +146,26 @@ public sealed class MarksInPlayTests
                     faults.Add($"The arrows of {arrows[i].mark.target!.sceneObject.Path} at {a} and of "
                         + $"{arrows[j].mark.target!.sceneObject.Path} at {b} cover each other, {when}");
             }
+
+        // Nor over another target half seen at that edge, as the second of two planes flying together can be. A plane at the
+        // lens has faded out, whatever its models' own opacity.
+        if (arrows.Length == 0) return;
+        var targets = Scenes.FindAll<ScreenPointer>()
+            .Where(mark => mark.target is not null && Seen(mark.target, camera, IsOnScreen(mark)) > Faint)
+            .Select(mark => Holder(mark.target!)).Distinct().Select(holder => (holder, Shown: OnTheScreen(holder, camera)))
+            .Where(other => other.Shown is not null).ToArray();
+        foreach (var (mark, rect) in arrows)
+            foreach (var (holder, shown) in targets)
+                if (holder != Holder(mark.target!) && Overlaps(rect, shown!.Value, Touch))
+                    faults.Add($"The arrow of {mark.target!.sceneObject.Path} at {rect} is drawn at "
+                        + $"{Shown.Alpha(mark.image):0.00} over {holder.sceneObject.Path} at {shown}, {when}");
     }
 
     // What the screen shows of the plane, ground target or missile that a mark stands for: the box round the points of its
     // models that are drawn, as far as it lies on the screen.
     internal static Rect? OnTheScreen(Transform target, Camera camera)
     {
-        var holder = target.FindInParents<PlaneMaster>()?.model ?? target.FindInParents<GroundTargetMaster>()?.transform ?? target;
+        var holder = Holder(target);
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var model in holder.sceneObject.AllInChildren<MeshRenderer>())
         {
@@ -166,6 +180,9 @@ public sealed class MarksInPlayTests
         var shown = Rect.Between(Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Screen.Size));
         return shown.Width > 0f && shown.Height > 0f ? shown : null;
     }
+
+    private static Transform Holder(Transform target) =>
+        target.FindInParents<PlaneMaster>()?.model ?? target.FindInParents<GroundTargetMaster>()?.transform ?? target;
 
     // The box round the plane or ground target that a mark stands for, as it shows on the screen.
     private static Rect? Outline(Transform target, Camera camera)

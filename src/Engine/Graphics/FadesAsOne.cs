@@ -16,6 +16,9 @@ public sealed class FadesAsOne : ShowsAsOne
     /// </summary>
     public float radius;
 
+    /// <summary>The size of the box round the whole, about <see cref="centre"/>, in its own space, length and all.</summary>
+    public Vector3 size;
+
     /// <summary>Where the whole is now, and how far it reaches.</summary>
     public (Vector3 Centre, float Radius) WorldSphere
     {
@@ -44,8 +47,8 @@ public sealed class FadesAsOne : ShowsAsOne
     /// <summary>Measures every model under this object, as they stand.</summary>
     public void Fit()
     {
-        var whole = ModelBounds.Of(sceneObject);
-        var size = whole?.Size ?? Vector3.Zero;
-        (centre, radius) = (whole?.Center ?? Vector3.Zero, MathF.Max(size.X, size.Y) / 2f);
+        var whole = ModelBounds.Of(sceneObject) ?? default;
+        (centre, size) = (whole.Center, whole.Size);
+        radius = MathF.Max(size.X, size.Y) / 2f;
     }
 }

@@ -6,10 +6,12 @@ public sealed partial class ScreenPointer
     private const float ComeBackSeconds = 0.3f;
 
     private float _clear = 1f, _clearBefore = 1f;
-    private int _clearFrame = -1;
+    private int _clearFrame = -1, _outlineFrame = -1;
+    private Rect? _outlineAsPlaced;
     private bool _gaveWay;
     private float _depth;
     private BoxCollider? _body;
+    private MeshRenderer? _model;
 
     /// <summary>
     /// How much of the mark shows beside its target: at an edge none while the two touch, all once they stand the arrow's
@@ -24,11 +26,13 @@ public sealed partial class ScreenPointer
         float goal = 1f;
         if (IsAtEdge)
         {
-            if (TargetOutline() is { } outline)
-            {
-                var shown = mark.Intersect(new Rect(Vector2.Zero, Screen.Size));
-                goal = Maths.Clamp01(shown.DistanceTo(outline) / MathF.Max(mark.Width, 1f));
-            }
+            var shown = mark.Intersect(new Rect(Vector2.Zero, Screen.Size));
+            goal = GiveWay(shown, mark.Width, this);
+            // Nor does it cover another target half seen at the edge, as the second of two planes flying together is; that one
+            // it leaves only as it touches it, as it still points the way to its own.
+            var others = _manager?.Pointers;
+            for (int i = 0; i < (others?.Count ?? 0) && goal > 0f; i++)
+                if (others![i] != this) goal = MathF.Min(goal, GiveWay(shown, MarkPlacement.Gap, others[i]));
             _gaveWay = goal < 1f;
         }
         else if (_gaveWay)
@@ -39,40 +43,47 @@ public sealed partial class ScreenPointer
         return _clear = MathF.Min(goal, _clearBefore + Clock.Delta / ComeBackSeconds);
     }
 
-    // Round the target as it shows: a plane by the ball that it fades by, whatever piece of it the mark is on; else what the
-    // mark frames, or the box of the body that a bare point is on. None for what is behind the lens.
+    // None of the arrow while it touches the target, all of it once it stands so far from it.
+    private static float GiveWay(Rect shown, float far, ScreenPointer to) =>
+        to is { IsRunning: true, SeenAsPlaced: > 0f } && to.OutlineAsPlaced() is { } outline
+            ? Maths.Clamp01(shown.DistanceTo(outline) / MathF.Max(far, 1f)) : 1f;
+
+    // Every arrow at an edge asks it of every target, and its target moves no more until the next camera update.
+    private Rect? OutlineAsPlaced()
+    {
+        if (_outlineFrame == Clock.Frame) return _outlineAsPlaced;
+        _outlineFrame = Clock.Frame;
+        return _outlineAsPlaced = target.IsGone() ? null : TargetOutline();
+    }
+
+    // Round the target as it shows: a plane by the box round the whole of it, whatever piece of it the mark is on, as its nose
+    // or tail can reach far past the ball that it fades by, and its wings' tips past the middles of the box's sides; else what
+    // the mark frames, the box of the body that a bare point is on, or the model that a bare point carries, as a missile does.
+    // None for what is behind the lens.
     private Rect? TargetOutline()
     {
-        if (_whole is not null) return RoundTheBall(_whole.WorldSphere);
+        if (_whole is not null) return BoxOnScreen(_whole.transform, Box(_whole.centre, _whole.size));
         if (_depth <= _camera.Near) return null;
         if (Frames) return MeasureTheTarget();
-        if (_body is not { } body) return null;
-        var box = new Bounds(body.Center - body.Size / 2f, body.Center + body.Size / 2f);
+        if (_body is { } body) return BoxOnScreen(body.transform, Box(body.Center, body.Size));
+        return _model is { mesh: { } mesh } model ? BoxOnScreen(model.transform, mesh.Bounds) : null;
+    }
+
+    private static Bounds Box(Vector3 centre, Vector3 size) => new(centre - size / 2f, centre + size / 2f);
+
+    private Rect? BoxOnScreen(Transform space, Bounds box)
+    {
         Span<Vector3> corners = stackalloc Vector3[8];
         for (int corner = 0; corner < corners.Length; corner++) corners[corner] = box.Corner(corner);
-        return OnScreen(body.transform, corners);
+        return AheadOnScreen(space, corners);
     }
 
-    private Rect? RoundTheBall((Vector3 Centre, float Radius) ball)
+    // None while all the points are behind the lens.
+    private Rect? AheadOnScreen(Transform space, ReadOnlySpan<Vector3> points)
     {
-        var (centre, radius) = ball;
-        var view = Vector3.Transform(centre, _camera.ViewMatrix);
-        if (view.Z <= -radius) return null;
-        var (left, right) = Across(view.X, view.Z, radius);
-        var (bottom, top) = Across(view.Y, view.Z, radius);
-        return Rect.Between(Screen.Center + new Vector2(left, bottom), Screen.Center + new Vector2(right, top));
-    }
-
-    // The stretch of the screen from its middle, along one of its axes, that a ball spans, between the lines from the lens that
-    // touch it: off the middle of the view a ball shows wider than it is round. It runs far off the screen for a ball that
-    // reaches beside the lens.
-    private (float Low, float High) Across(float across, float depth, float radius)
-    {
-        const float Far = 1e6f, Beside = MathF.PI / 2f - 0.01f;
-        float away = MathF.Sqrt(across * across + depth * depth);
-        if (away <= radius) return (-Far, Far);
-        float middle = MathF.Atan2(across, depth), half = MathF.Asin(radius / away), perPixel = _camera.UnitsPerPixel(1f);
-        return (middle - half <= -Beside ? -Far : MathF.Tan(middle - half) / perPixel,
-            middle + half >= Beside ? Far : MathF.Tan(middle + half) / perPixel);
+        var toView = space.Matrix * _camera.ViewMatrix;
+        foreach (var point in points)
+            if (Vector3.Transform(point, toView).Z > _camera.Near) return OnScreen(space, points);
+        return null;
     }
 }

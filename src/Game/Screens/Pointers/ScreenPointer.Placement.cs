@@ -25,6 +25,7 @@ public sealed partial class ScreenPointer
         FindTheFrame(aTarget);
         FollowTheTarget(aTarget);
         _body = aTarget.FindInParents<BoxCollider>();
+        _model = _body is null && !Frames ? aTarget.FindInChildren<MeshRenderer>() : null;
         healthBar?.sceneObject.SetActive(false);
         progressBar?.sceneObject.SetActive(false);
         if (!Frames) image.Sprite = edgeSprite;
