@@ -85,7 +85,7 @@ public sealed partial class Landscape(Biome biome, int seed)
         {
             Chunks = chunks,
             Heights = new HeightMap(chunks.SelectMany(chunk => Surface(chunk.Positions)), HeightCell, floor: 0),
-            LandHeights = new HeightMap(_islands.SelectMany(land => Surface(Corners(land.Ground))), HeightCell, floor: 0),
+            LandHeights = new HeightMap(_islands.SelectMany(land => Surface(land.Ground.Faces)), HeightCell, floor: 0),
             Props = new PropMap(_props, PropCell),
             Islands = [.. _islands.Select(land => land.Island)],
             Grounds =
@@ -99,11 +99,18 @@ public sealed partial class Landscape(Biome biome, int seed)
     }
 
     // The corners of every face of land, plant and building, with the middles of its edges and of the face between them.
-    private static IEnumerable<Vector3> Surface(Vector3[] corners)
+    private static IEnumerable<Vector3> Surface(Vector3[] corners) =>
+        Surface(corners.Length / 3, i => (corners[3 * i], corners[3 * i + 1], corners[3 * i + 2]));
+
+    // The same for the faces of a piece of ground, read as they stand: a scenery has many of them, read twice.
+    private static IEnumerable<Vector3> Surface(IReadOnlyList<Face> faces) =>
+        Surface(faces.Count, i => (faces[i].A, faces[i].B, faces[i].C));
+
+    private static IEnumerable<Vector3> Surface(int faces, Func<int, (Vector3, Vector3, Vector3)> corners)
     {
-        for (int i = 0; i + 2 < corners.Length; i += 3)
+        for (int i = 0; i < faces; i++)
         {
-            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
+            var (a, b, c) = corners(i);
             yield return a;
             yield return b;
             yield return c;
@@ -113,9 +120,6 @@ public sealed partial class Landscape(Biome biome, int seed)
             yield return (a + b + c) / 3;
         }
     }
-
-    private static Vector3[] Corners(MeshBuilder ground) =>
-        [.. ground.Faces.SelectMany(face => (Vector3[])[face.A, face.B, face.C])];
 
     private (float Height, Face Face)? GroundAt(Vector2 point)
     {
