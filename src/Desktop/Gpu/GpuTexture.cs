@@ -2,23 +2,10 @@ using Raylib_cs;
 
 namespace Korvane.Desktop;
 
-/// <summary>A filtered picture on the graphics card, with one byte a pixel or four, or one number.</summary>
+/// <summary>A filtered picture on the graphics card, with one byte a pixel or four.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private Texture2D _texture;
-
-    /// <summary>
-    /// One number a pixel, for a map that the card's filter blends between its pixels at full precision: it may blend
-    /// bytes as coarsely as they are stored, and a map read up close would then go in steps.
-    /// </summary>
-    public GpuTexture(int width, int height, ReadOnlySpan<float> values)
-    {
-        fixed (float* data = values)
-            _texture = Raylib.LoadTextureFromImage(
-                new Image { Data = data, Width = width, Height = height, Format = PixelFormat.UncompressedR32, Mipmaps = 1 });
-        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
-    }
 
     /// <param name="tiled">Repeats, and has smaller copies for the distance.</param>
     public GpuTexture(int width, int height, ReadOnlySpan<byte> pixels, bool tiled = false)

@@ -14,7 +14,7 @@ internal sealed class SeaPass
     private readonly SceneProgram _program = new("sea", ShoreSteps());
     private readonly GpuBuffer _disc = new GpuBuffer(VertexField.Float2).Fill<Vector2>(Disc());
     private readonly GpuTexture _waves;
-    private readonly GpuCache<ShoreMap, GpuTexture> _shores = new(Upload);
+    private readonly GpuCache<ShoreMap, GpuTexture> _shores = new(map => new GpuTexture(map.Width, map.Height, map.Cells));
 
     public SeaPass(byte[] wavePattern)
     {
@@ -33,16 +33,6 @@ internal sealed class SeaPass
             sea.transform.Position.Y, Clock.Now, view.Range * 1.02f, view.Spread.Y * 2 / pixelsHigh,
             shores.Origin, Vector2.One / shores.Size));
         _disc.Draw();
-    }
-
-    // Each byte as the shader reads it, 0 to 1. Up close a cell spans many pixels, and the coast's lines would go in steps if
-    // the card blended bytes.
-    private static GpuTexture Upload(ShoreMap map)
-    {
-        var cells = map.Cells;
-        var values = new float[cells.Length];
-        for (var i = 0; i < cells.Length; i++) values[i] = cells[i] / (float)byte.MaxValue;
-        return new GpuTexture(map.Width, map.Height, values);
     }
 
     // How the shader reads a byte of the shore map back into a distance.

@@ -1,6 +1,6 @@
 #include water
 uniform sampler2D waves;  // slope in red and green, height in blue, a web of light in alpha
-uniform sampler2D shores; // distance from land, each byte of the map as 0 to 1: finer near the coast, lower inland
+uniform sampler2D shores; // distance from land in one byte, finer near the coast; lower inland
 in vec4 waveUv;
 in vec4 shoreUv;
 in vec4 veil;
@@ -22,12 +22,27 @@ float fromShore(float stored)
     return (steps * SHORE_STEP + beyond * beyond * widening) / SHORE_REACH;
 }
 
+// Between the map's cells, worked out here rather than by the card's filter, whose weights may be as coarse as its bytes:
+// up close, the coast's lines would then go in steps.
+float shoreBetween(vec2 uv)
+{
+    ivec2 last = textureSize(shores, 0) - 1;
+    vec2 cell = uv * vec2(last + 1) - 0.5;
+    vec2 across = fract(cell);
+    ivec2 corner = ivec2(floor(cell));
+    float low = mix(texelFetch(shores, clamp(corner, ivec2(0), last), 0).r,
+        texelFetch(shores, clamp(corner + ivec2(1, 0), ivec2(0), last), 0).r, across.x);
+    float high = mix(texelFetch(shores, clamp(corner + ivec2(0, 1), ivec2(0), last), 0).r,
+        texelFetch(shores, clamp(corner + ivec2(1, 1), ivec2(0), last), 0).r, across.x);
+    return mix(low, high, across.y);
+}
+
 void main()
 {
     float crisp = shoreUv.w;
     vec4 swell = textureLod(waves, waveUv.zw, shoreUv.z - 1.3) - 0.5;
     vec4 ripple = textureLod(waves, waveUv.xy + swell.rg * 0.035, shoreUv.z) - 0.5;
-    float shore = max(fromShore(textureLod(shores, shoreUv.xy, 0.0).r), 0.0);
+    float shore = max(fromShore(shoreBetween(shoreUv.xy)), 0.0);
     float height = swell.b + ripple.b;
     vec2 slope = swell.rg + ripple.rg;
 
