@@ -27,12 +27,13 @@ public sealed partial class ScreenPointer
         if (IsAtEdge)
         {
             var shown = mark.Intersect(new Rect(Vector2.Zero, Screen.Size));
-            goal = GiveWay(shown, mark.Width, this);
+            goal = SeenOutline is { } own ? GiveWay(shown, mark.Width, own) : 1f;
             // Nor does it cover another target half seen at the edge, as the second of two planes flying together is; that one
             // it leaves only as it touches it, as it still points the way to its own.
-            var others = _manager?.Pointers;
+            var others = _manager?.SeenOutlines;
             for (int i = 0; i < (others?.Count ?? 0) && goal > 0f; i++)
-                if (others![i] != this) goal = MathF.Min(goal, GiveWay(shown, MarkPlacement.Gap, others[i]));
+                if (others![i] is var (other, outline) && other != this)
+                    goal = MathF.Min(goal, GiveWay(shown, MarkPlacement.Gap, outline));
             _gaveWay = goal < 1f;
         }
         else if (_gaveWay)
@@ -44,11 +45,13 @@ public sealed partial class ScreenPointer
     }
 
     // None of the arrow while it touches the target, all of it once it stands so far from it.
-    private static float GiveWay(Rect shown, float far, ScreenPointer to) =>
-        to is { IsRunning: true, SeenAsPlaced: > 0f } && to.OutlineAsPlaced() is { } outline
-            ? Maths.Clamp01(shown.DistanceTo(outline) / MathF.Max(far, 1f)) : 1f;
+    private static float GiveWay(Rect shown, float far, Rect outline) =>
+        Maths.Clamp01(shown.DistanceTo(outline) / MathF.Max(far, 1f));
 
-    // Every arrow at an edge asks it of every target, and its target moves no more until the next camera update.
+    /// <summary>Round its target as it was seen when the mark was last placed; none while it is not seen.</summary>
+    internal Rect? SeenOutline => this is { IsRunning: true, SeenAsPlaced: > 0f } ? OutlineAsPlaced() : null;
+
+    // Its target moves no more until the next camera update.
     private Rect? OutlineAsPlaced()
     {
         if (_outlineFrame == Clock.Frame) return _outlineAsPlaced;

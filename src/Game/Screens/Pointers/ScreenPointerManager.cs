@@ -20,6 +20,8 @@ public sealed class ScreenPointerManager : Component
     private Vector2 _pointerSize, _pointerActiveSize;
     private float _pointerAlpha;
     private readonly List<Rect> _keptClear = [];
+    private readonly List<(ScreenPointer Pointer, Rect Outline)> _seen = [];
+    private int _seenFrame = -1;
     private readonly EdgeArrows _edges = new();
     private InGameController? _hud;
 
@@ -28,6 +30,23 @@ public sealed class ScreenPointerManager : Component
 
     /// <summary>Every pointer, in the order they were made.</summary>
     public IReadOnlyList<ScreenPointer> Pointers => _pointers;
+
+    /// <summary>
+    /// Round each target that is seen, as the pointers were last placed: every arrow at an edge gives way to all of them, and
+    /// each is worked out once.
+    /// </summary>
+    public IReadOnlyList<(ScreenPointer Pointer, Rect Outline)> SeenOutlines
+    {
+        get
+        {
+            if (_seenFrame == Clock.Frame) return _seen;
+            _seenFrame = Clock.Frame;
+            _seen.Clear();
+            foreach (var pointer in _pointers)
+                if (pointer.SeenOutline is { } outline) _seen.Add((pointer, outline));
+            return _seen;
+        }
+    }
 
     /// <summary>A passive pointer never lights the warning along the screen's edge.</summary>
     public void CreatePointer(Transform target, bool passiveTarget)
@@ -100,6 +119,7 @@ public sealed class ScreenPointerManager : Component
     {
         foreach (var pointer in _pointers)
             if (pointer.IsRunning) pointer.Follow();
+        _seenFrame = -1;
         _edges.Spread(_pointers, _keptClear);
         foreach (var pointer in _pointers)
             if (pointer.IsRunning && !pointer.target.IsGone()) pointer.KeepClear(_keptClear);
