@@ -18,8 +18,8 @@ public sealed partial class EdgeArrows
     }
 
     /// <summary>
-    /// Spreads the drawn arrows of the pointers along each edge, over the stretches of it that the HUD leaves free, and then
-    /// steps them off the HUD as any mark does.
+    /// Spreads the drawn arrows of the pointers along each edge, over the stretches of it that the HUD leaves free. They step
+    /// off the HUD after, with every other mark.
     /// </summary>
     public void Spread(List<ScreenPointer> pointers, List<Rect> keptClear)
     {
@@ -48,11 +48,7 @@ public sealed partial class EdgeArrows
         FindTheFreeStretches(keptClear, edge, widest / 2f);
         var arrows = _arrows.AsSpan(0, _atEdge.Count);
         ShareOut(arrows);
-        for (int i = 0; i < arrows.Length; i++)
-        {
-            _atEdge[i].transform.Position = new Vector3(edge, arrows[i].At, 0f);
-            _atEdge[i].KeepClear(keptClear);
-        }
+        for (int i = 0; i < arrows.Length; i++) _atEdge[i].transform.Position = new Vector3(edge, arrows[i].At, 0f);
     }
 
     // By the height of its target; one that is level with another keeps its place after it, so that the two never swap.
