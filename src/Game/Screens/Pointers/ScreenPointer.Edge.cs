@@ -82,11 +82,6 @@ public sealed partial class ScreenPointer
     }
 
     // None while all the points are behind the lens.
-    private Rect? AheadOnScreen(Transform space, ReadOnlySpan<Vector3> points)
-    {
-        var toView = space.Matrix * _camera.ViewMatrix;
-        foreach (var point in points)
-            if (Vector3.Transform(point, toView).Z > _camera.Near) return OnScreen(space, points);
-        return null;
-    }
+    private Rect? AheadOnScreen(Transform space, ReadOnlySpan<Vector3> points) =>
+        OnScreen(space, points, out bool ahead) is var rect && ahead ? rect : null;
 }

@@ -38,13 +38,18 @@ public sealed partial class ScreenPointer
     }
 
     // The rectangle in pixels round the points as the camera sees them.
-    private Rect OnScreen(Transform space, ReadOnlySpan<Vector3> points)
+    private Rect OnScreen(Transform space, ReadOnlySpan<Vector3> points) => OnScreen(space, points, out _);
+
+    // And whether any of them is ahead of the lens.
+    private Rect OnScreen(Transform space, ReadOnlySpan<Vector3> points, out bool ahead)
     {
         var toView = space.Matrix * _camera.ViewMatrix;
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        ahead = false;
         foreach (var point in points)
         {
             var view = Vector3.Transform(point, toView);
+            ahead |= view.Z > _camera.Near;
             var flat = view.XY / MathF.Max(view.Z, _camera.Near);
             (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
         }
