@@ -1,3 +1,5 @@
+// Where the card can hand over the four cells round a point in one lookup, the shore map is read so.
+#extension GL_ARB_texture_gather : enable
 #include water
 uniform sampler2D waves;  // slope in red and green, height in blue, a web of light in alpha
 uniform sampler2D shores; // distance from land in one byte, finer near the coast; lower inland
@@ -26,15 +28,23 @@ float fromShore(float stored)
 // up close, the coast's lines would then go in steps.
 float shoreBetween(vec2 uv)
 {
-    ivec2 last = textureSize(shores, 0) - 1;
-    vec2 cell = uv * vec2(last + 1) - 0.5;
-    vec2 across = fract(cell);
-    ivec2 corner = ivec2(floor(cell));
-    float low = mix(texelFetch(shores, clamp(corner, ivec2(0), last), 0).r,
-        texelFetch(shores, clamp(corner + ivec2(1, 0), ivec2(0), last), 0).r, across.x);
-    float high = mix(texelFetch(shores, clamp(corner + ivec2(0, 1), ivec2(0), last), 0).r,
-        texelFetch(shores, clamp(corner + ivec2(1, 1), ivec2(0), last), 0).r, across.x);
+    vec2 size = vec2(textureSize(shores, 0));
+    vec2 cell = uv * size - 0.5;
+    vec2 corner = floor(cell);
+    vec2 across = cell - corner;
+#ifdef GL_ARB_texture_gather
+    // Asked at the point where the four cells meet, the card can't take another four; beyond the edge it repeats the edge.
+    vec4 four = textureGather(shores, (corner + 1.0) / size);
+    return mix(mix(four.w, four.z, across.x), mix(four.x, four.y, across.x), across.y);
+#else
+    ivec2 last = ivec2(size) - 1;
+    ivec2 at = ivec2(corner);
+    float low = mix(texelFetch(shores, clamp(at, ivec2(0), last), 0).r,
+        texelFetch(shores, clamp(at + ivec2(1, 0), ivec2(0), last), 0).r, across.x);
+    float high = mix(texelFetch(shores, clamp(at + ivec2(0, 1), ivec2(0), last), 0).r,
+        texelFetch(shores, clamp(at + ivec2(1, 1), ivec2(0), last), 0).r, across.x);
     return mix(low, high, across.y);
+#endif
 }
 
 void main()
