@@ -10,13 +10,18 @@ public sealed class PropMap
     private readonly float _cellSize;
     private readonly int _firstColumn, _firstRow, _columns, _rows;
 
-    // The props of square i are _inSquares[_starts[i] .. _starts[i + 1]].
-    private readonly int[] _starts, _inSquares;
+    // The props of square i are _inSquares[_starts[i] .. _starts[i + 1]], each in two bytes: a scenery keeps its map for as
+    // long as the game runs.
+    private readonly int[] _starts;
+    private readonly ushort[] _inSquares;
 
     /// <param name="props">Each prop's box in its own space, and where that stands.</param>
     public PropMap(IReadOnlyList<(Bounds Box, Matrix4x4 Pose)> props, float cellSize)
     {
         _cellSize = cellSize;
+        if (props.Count > ushort.MaxValue + 1)
+            throw new ArgumentException($"A map of {props.Count} props is more than one map holds ({ushort.MaxValue + 1}).");
+
         _props = [.. props.Select(prop => Footprint.Of(prop.Box, prop.Pose))];
         Highest = _props.Length == 0 ? float.NegativeInfinity : _props.Max(prop => prop.Top);
         if (_props.Length == 0)
@@ -40,9 +45,9 @@ public sealed class PropMap
         _starts = new int[_columns * _rows + 1];
         ForEachSquare((_, square) => _starts[square + 1]++);
         for (int square = 0; square < _columns * _rows; square++) _starts[square + 1] += _starts[square];
-        _inSquares = new int[_starts[^1]];
+        _inSquares = new ushort[_starts[^1]];
         var filled = _starts[..^1];
-        ForEachSquare((prop, square) => _inSquares[filled[square]++] = prop);
+        ForEachSquare((prop, square) => _inSquares[filled[square]++] = (ushort)prop);
     }
 
     public int Count => _props.Length;

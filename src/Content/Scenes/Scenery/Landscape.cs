@@ -9,8 +9,9 @@ public sealed partial class Landscape(Biome biome, int seed)
     private const float HeightCell = 8;
 
     // Metres a side of the squares into which the props are sorted, and the height below which a prop lies on the ground
-    // rather than stands on it, as a road does.
-    private const float PropCell = 16, FlatProp = 0.5f;
+    // rather than stands on it, as a road does. The squares are kept with the scenery over the whole of its props' extent,
+    // mostly open sea, so they are wide: a look at one still tries only a few props.
+    private const float PropCell = 32, FlatProp = 0.5f;
 
     private readonly Random _random = new(seed);
 
