@@ -11,12 +11,21 @@ internal static class Intersect
 
     public static bool Overlap(RoundedBox a, RoundedBox b)
     {
+        // The balls that the two shapes hold settle it at once where they meet: many pairs that touch go on touching,
+        // step after step, as the pieces of one plane do.
+        if (Vector3.Distance(a.Center, b.Center) < Held(a) + Held(b)) return true;
         Trim(ref a, ref b, 0);
         return NarrowPhase.Overlap(a, b, Turn(a, b), a.ToLocal(b.Center));
     }
 
     public static bool Penetrate(RoundedBox a, RoundedBox b, out Vector3 point, out Vector3 normal, out float depth)
     {
+        // As do the balls round them where they stand apart: boxes that are turned often meet only by their bounds.
+        if (Vector3.Distance(a.Center, b.Center) > Reach(a) + Reach(b))
+        {
+            (point, normal, depth) = (default, default, 0);
+            return false;
+        }
         Trim(ref a, ref b, 0);
         var hit = NarrowPhase.MprEpa(a, b, Turn(a, b), a.ToLocal(b.Center), out var onA, out var onB, out var way, out depth);
         point = a.ToWorld((onA + onB) * 0.5f);
@@ -76,6 +85,11 @@ internal static class Intersect
 
         return enter <= leave && leave >= 0;
     }
+
+    // The radius of the ball about its middle that a shape holds, and of the ball that holds it.
+    private static float Held(in RoundedBox shape) =>
+        MathF.Min(shape.Half.X, MathF.Min(shape.Half.Y, shape.Half.Z)) + shape.Radius;
+    private static float Reach(in RoundedBox shape) => shape.Half.Length() + shape.Radius;
 
     private static JQuaternion Turn(in RoundedBox a, in RoundedBox b) => Quaternion.Conjugate(a.Rotation) * b.Rotation;
 
