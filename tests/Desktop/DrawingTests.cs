@@ -12,7 +12,7 @@ public sealed class DrawingTests : EngineTest
         var corners = mesh.Positions.Select((position, i) => new MeshVertex(position, mesh.Normals[i], mesh.Colors[i])).ToArray();
         var (vertices, indices) = GpuMesh.Share(corners);
 
-        Assert.True(vertices.Length < corners.Length / 2);
+        Assert.True(vertices.Count < corners.Length / 2);
         for (var first = 0; first < corners.Length; first += 3)
         {
             var last = Array.IndexOf(corners, vertices[indices[first + 2]], first, 3) - first;

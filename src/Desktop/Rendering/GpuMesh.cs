@@ -10,9 +10,16 @@ internal sealed class GpuMesh : IDisposable
     // Across a longer face, the fog visibly changes.
     private const float LongestFacet = 70;
 
+    // A scenery's chunks come to the card by the hundred as its level starts. Their working copies are kept for the next
+    // mesh, grown to the largest, rather than left to the collector, which may not come round again before the heaviest wave.
+    private static MeshVertex[] _corners = [], _shared = [];
+    private static bool[] _isClaimed = [];
+    private static ushort[] _indices = [];
+    private static readonly Dictionary<Vector3, int> LatestAt = [];
+
     public GpuMesh(Mesh mesh)
     {
-        var vertices = new MeshVertex[mesh.Positions.Length];
+        var vertices = Room(ref _corners, mesh.Positions.Length).AsSpan(0, mesh.Positions.Length);
         for (var i = 0; i < vertices.Length; i++) vertices[i] = new(mesh.Positions[i], mesh.Normals[i], mesh.Colors[i]);
 
         IsFaceted = vertices.Length is > 0 and <= ushort.MaxValue && HasOnlyFacets(vertices);
@@ -35,19 +42,22 @@ internal sealed class GpuMesh : IDisposable
     public void Dispose() => Buffer.Dispose();
 
     /// <summary>
-    /// Gives the same triangles in the same order, each turned so that its last corner has its normal and colour.
+    /// Gives the same triangles in the same order, each turned so that its last corner has its normal and colour. What it
+    /// gives holds until the next mesh is shared.
     /// </summary>
-    internal static (MeshVertex[] Vertices, ushort[] Indices) Share(MeshVertex[] corners)
+    internal static (ArraySegment<MeshVertex> Vertices, ArraySegment<ushort> Indices) Share(ReadOnlySpan<MeshVertex> corners)
     {
-        var vertices = new List<MeshVertex>();
-        var isClaimed = new bool[corners.Length];
-        var latestAt = new Dictionary<Vector3, int>();
-        var indices = new ushort[corners.Length];
+        var vertices = Room(ref _shared, corners.Length);
+        var isClaimed = Room(ref _isClaimed, corners.Length);
+        var indices = Room(ref _indices, corners.Length);
+        Array.Clear(isClaimed, 0, corners.Length);
+        LatestAt.Clear();
+        var count = 0;
 
         int Add(MeshVertex corner)
         {
-            vertices.Add(corner);
-            return latestAt[corner.Position] = vertices.Count - 1;
+            vertices[count] = corner;
+            return LatestAt[corner.Position] = count++;
         }
 
         Span<int> face = stackalloc int[3];
@@ -57,7 +67,7 @@ internal sealed class GpuMesh : IDisposable
             for (var i = 0; i < 3; i++)
             {
                 var corner = corners[first + i];
-                face[i] = latestAt.TryGetValue(corner.Position, out var known) ? known : Add(corner);
+                face[i] = LatestAt.TryGetValue(corner.Position, out var known) ? known : Add(corner);
                 if (isClaimed[face[i]] ? vertices[face[i]] == corner : last < 0) last = i;
             }
 
@@ -66,10 +76,14 @@ internal sealed class GpuMesh : IDisposable
             for (var i = 0; i < 3; i++) indices[first + i] = (ushort)face[(last + 1 + i) % 3];
         }
 
-        return ([.. vertices], indices);
+        return (new(vertices, 0, count), new(indices, 0, corners.Length));
     }
 
-    private static bool HasOnlyFacets(MeshVertex[] corners)
+    // At least this much room, grown by half again, so that a run of ever larger meshes doesn't make a copy each.
+    private static T[] Room<T>(ref T[] scratch, int length) =>
+        scratch.Length >= length ? scratch : scratch = new T[Math.Max(length, scratch.Length * 3 / 2)];
+
+    private static bool HasOnlyFacets(ReadOnlySpan<MeshVertex> corners)
     {
         for (var i = 0; i < corners.Length; i++)
         {
