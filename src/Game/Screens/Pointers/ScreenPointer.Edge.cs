@@ -6,9 +6,9 @@ public sealed partial class ScreenPointer
     private const float ComeBackSeconds = 0.3f;
 
     private float _clear = 1f, _clearBefore = 1f;
-    private int _clearFrame = -1, _outlineFrame = -1;
+    private int _clearFrame = -1;
     private Rect? _outlineAsPlaced;
-    private bool _gaveWay;
+    private bool _gaveWay, _outlineKnown;
     private float _depth;
     private BoxCollider? _body;
     private MeshRenderer? _model;
@@ -51,11 +51,11 @@ public sealed partial class ScreenPointer
     /// <summary>Round its target as it was seen when the mark was last placed; none while it is not seen.</summary>
     internal Rect? SeenOutline => this is { IsRunning: true, SeenAsPlaced: > 0f } ? OutlineAsPlaced() : null;
 
-    // Its target moves no more until the next camera update.
+    // Worked out once each time the mark is placed, as its target stood then.
     private Rect? OutlineAsPlaced()
     {
-        if (_outlineFrame == Clock.Frame) return _outlineAsPlaced;
-        _outlineFrame = Clock.Frame;
+        if (_outlineKnown) return _outlineAsPlaced;
+        _outlineKnown = true;
         return _outlineAsPlaced = target.IsGone() ? null : TargetOutline();
     }
 

@@ -21,7 +21,7 @@ public sealed class ScreenPointerManager : Component
     private float _pointerAlpha;
     private readonly List<Rect> _keptClear = [];
     private readonly List<(ScreenPointer Pointer, Rect Outline)> _seen = [];
-    private int _seenFrame = -1;
+    private bool _seenKnown;
     private readonly EdgeArrows _edges = new();
     private InGameController? _hud;
 
@@ -35,12 +35,12 @@ public sealed class ScreenPointerManager : Component
     /// Round each target that is seen, as the pointers were last placed: every arrow at an edge gives way to all of them, and
     /// each is worked out once.
     /// </summary>
-    public IReadOnlyList<(ScreenPointer Pointer, Rect Outline)> SeenOutlines
+    internal IReadOnlyList<(ScreenPointer Pointer, Rect Outline)> SeenOutlines
     {
         get
         {
-            if (_seenFrame == Clock.Frame) return _seen;
-            _seenFrame = Clock.Frame;
+            if (_seenKnown) return _seen;
+            _seenKnown = true;
             _seen.Clear();
             foreach (var pointer in _pointers)
                 if (pointer.SeenOutline is { } outline) _seen.Add((pointer, outline));
@@ -119,7 +119,7 @@ public sealed class ScreenPointerManager : Component
     {
         foreach (var pointer in _pointers)
             if (pointer.IsRunning) pointer.Follow();
-        _seenFrame = -1;
+        _seenKnown = false;
         _edges.Spread(_pointers, _keptClear);
         foreach (var pointer in _pointers)
             if (pointer.IsRunning && !pointer.target.IsGone()) pointer.KeepClear(_keptClear);
