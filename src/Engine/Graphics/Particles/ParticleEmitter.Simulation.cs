@@ -57,15 +57,19 @@ public sealed partial class ParticleEmitter
         var fall = new Vector3(0, -gravity * step, 0);
         if (!worldSpace && gravity != 0) fall = Vector3.Transform(fall, Quaternion.Conjugate(transform.Rotation));
         var keptSpeed = MathF.Exp(-drag * step);
+        // Moved where they stand; the living close up over the dead only once one has died.
+        var particles = _particles.AsSpan(0, _count);
         var alive = 0;
-        foreach (ref var particle in _particles.AsSpan(0, _count))
+        for (var i = 0; i < particles.Length; i++)
         {
+            ref var particle = ref particles[i];
             particle.Age += step;
             if (particle.Age >= particle.Lifetime) continue;
             particle.Velocity = particle.Velocity * keptSpeed + fall * particle.Scale;
             particle.Position += particle.Velocity * step;
             particle.Angle += particle.Spin * step;
-            _particles[alive++] = particle;
+            if (alive != i) particles[alive] = particle;
+            alive++;
         }
 
         _count = alive;
