@@ -40,7 +40,17 @@ public sealed class ScreenOutlineTests : EngineTest
             var boxes = Enumerable.Range(0, count - 1).Select(i => new Rect(40f + 4f * i, 200f, 2f, 2f))
                 .Append(new Rect(spot - new Vector2(2f), new Vector2(4f))).ToArray();
 
-            Assert.True(meets == new ScreenOutline(piece, camera).Overlaps(boxes), $"Turned by {turn.EulerAngles}");
+            var outline = new ScreenOutline(piece, camera);
+            Assert.True(meets == outline.Overlaps(boxes), $"Turned by {turn.EulerAngles}");
+
+            // Whichever run met last time, if any, and even one the mesh no longer has, the answer is the same; the run in
+            // front of the lens is the one kept as meeting.
+            foreach (int lastMet in (int[])[-1, 0, 1, 2, 7])
+            {
+                int kept = lastMet;
+                Assert.True(meets == outline.Overlaps(boxes, ref kept), $"Turned by {turn.EulerAngles}, {lastMet} met last");
+                Assert.Equal(meets ? 2 : lastMet, kept);
+            }
         }
     }
 

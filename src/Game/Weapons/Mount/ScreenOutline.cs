@@ -28,6 +28,16 @@ public readonly struct ScreenOutline
     /// <summary>Whether any of its triangles in front of the lens overlaps one of the boxes.</summary>
     public bool Overlaps(ReadOnlySpan<Rect> boxes)
     {
+        int none = -1;
+        return Overlaps(boxes, ref none);
+    }
+
+    /// <summary>
+    /// The same, trying first the run of triangles that met last time, and keeping the one that meets now: what is behind
+    /// the gun mostly stays behind the same part of it from frame to frame, and is found there at once.
+    /// </summary>
+    public bool Overlaps(ReadOnlySpan<Rect> boxes, ref int lastMet)
+    {
         if (_renderer.mesh is not { } mesh || !MayMeet(mesh.Bounds, boxes, out var whole)) return false;
 
         // Only the boxes near the whole model are tried against its parts.
@@ -43,17 +53,25 @@ public readonly struct ScreenOutline
 
         var corners = mesh.Positions;
         var (runs, blocks) = MeshRuns.Of(mesh);
+        if ((uint)lastMet < (uint)runs.Length && RunMeets(corners, runs, lastMet, tried)) return true;
         for (int block = 0; block < blocks.Length; block++)
         {
             // Most of a gun lies behind the lens, which sits on it, or clear of what is behind it: a block or a run of
             // triangles is passed over by its bounds alone.
             if (!MayMeet(blocks[block], tried, out _)) continue;
             for (int run = block * MeshRuns.BlockRuns, last = Math.Min(runs.Length, run + MeshRuns.BlockRuns); run < last; run++)
-                if (MayMeet(runs[run], tried, out _) && AnyTriangleMeets(corners, run, tried)) return true;
+                if (run != lastMet && RunMeets(corners, runs, run, tried))
+                {
+                    lastMet = run;
+                    return true;
+                }
         }
 
         return false;
     }
+
+    private bool RunMeets(Vector3[] corners, Bounds[] runs, int run, ReadOnlySpan<Rect> boxes) =>
+        MayMeet(runs[run], boxes, out _) && AnyTriangleMeets(corners, run, boxes);
 
     private bool AnyTriangleMeets(Vector3[] corners, int run, ReadOnlySpan<Rect> boxes)
     {
