@@ -22,10 +22,10 @@ public sealed partial class ScreenPointer
     {
         // It is asked again once the arrows at an edge have spread: the way back counts once a frame.
         if (_clearFrame != Clock.Frame) (_clearFrame, _clearBefore) = (Clock.Frame, _clear);
-        var mark = ImageRect;
         float goal = 1f;
         if (IsAtEdge)
         {
+            var mark = ImageRect;
             var shown = mark.Intersect(new Rect(Vector2.Zero, Screen.Size));
             goal = SeenOutline is { } own ? GiveWay(shown, mark.Width, own) : 1f;
             // Nor does it cover another target half seen at the edge, as the second of two planes flying together is; that one
@@ -38,6 +38,7 @@ public sealed partial class ScreenPointer
         }
         else if (_gaveWay)
         {
+            var mark = ImageRect;
             _gaveWay = mark.X < 0f || mark.Max.X > Screen.Width;
             if (_gaveWay) goal = 0f;
         }
