@@ -62,14 +62,9 @@ public sealed class PropMap
     public bool IsClear(Vector3 centre, float radius)
     {
         if (centre.Y - radius >= Highest) return true;
-        var (from, to) = Squares(new Vector2(centre.X, centre.Z), radius);
-        for (int row = from.Row; row <= to.Row; row++)
-            for (int column = from.Column; column <= to.Column; column++)
-            {
-                int square = row * _columns + column;
-                for (int i = _starts[square]; i < _starts[square + 1]; i++)
-                    if (_props[_inSquares[i]].Meets(centre, radius)) return false;
-            }
+        foreach (int square in SquaresRound(new Vector2(centre.X, centre.Z), radius))
+            foreach (int prop in PropsIn(square))
+                if (_props[prop].Meets(centre, radius)) return false;
 
         return true;
     }
@@ -81,16 +76,11 @@ public sealed class PropMap
     {
         float top = float.NegativeInfinity;
         if (_props.Length == 0) return top;
-        var (from, to) = Squares(new Vector2(x, z), margin);
-        for (int row = from.Row; row <= to.Row; row++)
-            for (int column = from.Column; column <= to.Column; column++)
+        foreach (int square in SquaresRound(new Vector2(x, z), margin))
+            foreach (int index in PropsIn(square))
             {
-                int square = row * _columns + column;
-                for (int i = _starts[square]; i < _starts[square + 1]; i++)
-                {
-                    ref readonly var prop = ref _props[_inSquares[i]];
-                    if (prop.Top > top && prop.DistanceTo(x, z) <= margin) top = prop.Top;
-                }
+                ref readonly var prop = ref _props[index];
+                if (prop.Top > top && prop.DistanceTo(x, z) <= margin) top = prop.Top;
             }
 
         return top;
@@ -102,21 +92,36 @@ public sealed class PropMap
     private void ForEachSquare(Action<int, int> visit)
     {
         for (int prop = 0; prop < _props.Length; prop++)
-        {
-            var (from, to) = Squares(_props[prop].Centre, _props[prop].Reach);
-            for (int row = from.Row; row <= to.Row; row++)
-                for (int column = from.Column; column <= to.Column; column++)
-                    visit(prop, row * _columns + column);
-        }
+            foreach (int square in SquaresRound(_props[prop].Centre, _props[prop].Reach))
+                visit(prop, square);
     }
 
-    // The squares of the grid that a square of half side reach round a point touches, counted from the grid's first.
-    private ((int Column, int Row) From, (int Column, int Row) To) Squares(Vector2 point, float reach)
+    // The props filed in a square, by their number.
+    private ReadOnlySpan<ushort> PropsIn(int square) => _inSquares.AsSpan(_starts[square], _starts[square + 1] - _starts[square]);
+
+    // The squares of the grid that a square of half side reach round a point touches, each by its number.
+    private SquareWalk SquaresRound(Vector2 point, float reach)
     {
         var (fromColumn, fromRow) = CellOf(point.X - reach, point.Y - reach);
         var (toColumn, toRow) = CellOf(point.X + reach, point.Y + reach);
-        return ((Math.Max(fromColumn - _firstColumn, 0), Math.Max(fromRow - _firstRow, 0)),
-            (Math.Min(toColumn - _firstColumn, _columns - 1), Math.Min(toRow - _firstRow, _rows - 1)));
+        return new SquareWalk(Math.Max(fromColumn - _firstColumn, 0), Math.Max(fromRow - _firstRow, 0),
+            Math.Min(toColumn - _firstColumn, _columns - 1), Math.Min(toRow - _firstRow, _rows - 1), _columns);
+    }
+
+    // Row by row, and along each row from its first column to its last; nothing where either runs backwards.
+    private struct SquareWalk(int fromColumn, int fromRow, int toColumn, int toRow, int columns)
+    {
+        private int _column = fromColumn - 1, _row = fromRow;
+
+        public readonly SquareWalk GetEnumerator() => this;
+
+        public readonly int Current => _row * columns + _column;
+
+        public bool MoveNext()
+        {
+            if (++_column > toColumn) (_column, _row) = (fromColumn, _row + 1);
+            return fromColumn <= toColumn && _row <= toRow;
+        }
     }
 
     private (int, int) CellOf(float x, float z) => (Maths.FloorToInt(x / _cellSize), Maths.FloorToInt(z / _cellSize));
