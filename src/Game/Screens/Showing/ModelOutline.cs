@@ -1,27 +1,36 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvane;
 
 /// <summary>A model's outline as a camera sees it, for the screens that put a model on show and keep it in view.</summary>
 public static class ModelOutline
 {
-    /// <summary>Every corner of every mesh shown under a model, in the model's own space.</summary>
+    /// <summary>
+    /// Every corner of every mesh shown under a model, in the model's own space, each once: a faceted mesh repeats a corner
+    /// for every face that meets there, and the model is measured from many eyes, and on the win screen every frame.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3[] Corners(Transform model)
     {
         Matrix4x4.Invert(model.Matrix, out var toModel);
-        return
-        [
-            .. model.sceneObject.AllInChildren<MeshRenderer>().Where(renderer => renderer.sceneObject.IsActive)
-                .SelectMany(renderer =>
-                {
-                    var toModelSpace = renderer.transform.Matrix * toModel;
-                    return renderer.mesh!.Positions.Select(corner => Vector3.Transform(corner, toModelSpace));
-                }),
-        ];
+        var corners = new HashSet<Vector3>();
+        foreach (var renderer in model.sceneObject.AllInChildren<MeshRenderer>())
+        {
+            if (!renderer.sceneObject.IsActive) continue;
+            var toModelSpace = renderer.transform.Matrix * toModel;
+            foreach (var corner in renderer.mesh!.Positions) corners.Add(Vector3.Transform(corner, toModelSpace));
+        }
+
+        return [.. corners];
     }
 
     /// <summary>
     /// The box round the corners, in tangents of their angles off the line from the eye through the aim, with the horizon
     /// level; none when a corner lies at or behind the eye.
     /// </summary>
+    // This and the corners are compiled at their best from the first call: the hangar fits its views round three models in
+    // one frame as the game starts, each from many eyes, long before the runtime would have come back to make them faster.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (Vector2 Least, Vector2 Most)? Measure(Vector3 eye, Vector3 aim, Vector3[] corners, in Matrix4x4 toWorld)
     {
         var forward = (aim - eye).Normalized;
