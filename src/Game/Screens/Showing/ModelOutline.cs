@@ -24,12 +24,13 @@ public static class ModelOutline
         return [.. corners];
     }
 
+    // This and the corners are compiled at their best from the first call: the hangar fits its views round three models in
+    // one frame as the game starts, each from many eyes, long before the runtime would have come back to make them faster.
+
     /// <summary>
     /// The box round the corners, in tangents of their angles off the line from the eye through the aim, with the horizon
     /// level; none when a corner lies at or behind the eye.
     /// </summary>
-    // This and the corners are compiled at their best from the first call: the hangar fits its views round three models in
-    // one frame as the game starts, each from many eyes, long before the runtime would have come back to make them faster.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (Vector2 Least, Vector2 Most)? Measure(Vector3 eye, Vector3 aim, Vector3[] corners, in Matrix4x4 toWorld)
     {

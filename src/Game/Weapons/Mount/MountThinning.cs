@@ -25,9 +25,8 @@ public sealed class MountThinning : PlaneComponent
 
     private readonly List<Rect> _behind = [];
     private readonly Dictionary<MeshRenderer, float> _alphas = [];
-    private readonly List<MeshRenderer> _pieces = [];
-    // For each piece, the run of its triangles that last met what is behind it.
-    private readonly List<int> _lastMet = [];
+    // Each piece, with the run of its triangles that last met what is behind it.
+    private readonly List<(MeshRenderer Piece, int LastMet)> _pieces = [];
     private ScreenPointerManager? _pointers;
     private (WeaponMaster? Weapon, bool IsTurning, bool IsShown) _holding;
 
@@ -57,12 +56,11 @@ public sealed class MountThinning : PlaneComponent
         FindPieces(camera);
 
         float step = Clock.Delta;
-        var lastMet = CollectionsMarshal.AsSpan(_lastMet);
-        for (int i = 0; i < _pieces.Count; i++)
+        foreach (ref var held in CollectionsMarshal.AsSpan(_pieces))
         {
-            var piece = _pieces[i];
+            var piece = held.Piece;
             bool isBehind = _behind.Count > 0 && piece.sceneObject.IsActive
-                && new ScreenOutline(piece, camera, view).Overlaps(CollectionsMarshal.AsSpan(_behind), ref lastMet[i]);
+                && new ScreenOutline(piece, camera, view).Overlaps(CollectionsMarshal.AsSpan(_behind), ref held.LastMet);
             float alpha = AlphaOf(piece);
             alpha = isBehind ? MathF.Max(ThinAlpha, alpha - step / ThinSeconds * (1f - ThinAlpha))
                 : MathF.Min(1f, alpha + step / ThickenSeconds * (1f - ThinAlpha));
@@ -81,11 +79,9 @@ public sealed class MountThinning : PlaneComponent
         if (holding == _holding && _pieces.Count > 0) return;
         _holding = holding;
         _pieces.Clear();
-        _lastMet.Clear();
         if (!mount.sceneObject.IsActive) return;
         foreach (var piece in mount.sceneObject.AllInChildren<MeshRenderer>(includeInactive: true))
-            if (IsPartOfTheMount(piece) && camera.Sees(piece.sceneObject.Layer)) _pieces.Add(piece);
-        _lastMet.AddRange(Enumerable.Repeat(-1, _pieces.Count));
+            if (IsPartOfTheMount(piece) && camera.Sees(piece.sceneObject.Layer)) _pieces.Add((piece, -1));
     }
 
     /// <summary>Whether a model under the mount is part of it: a spent case is thrown from it, and is not.</summary>
