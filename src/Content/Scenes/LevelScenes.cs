@@ -15,14 +15,14 @@ public static class LevelScenes
 
     /// <summary>
     /// Whether a level's load waits over frames for its scenery. Otherwise the load waits inside its frame, however long
-    /// the bake takes, so that a game stepped by hand repeats exactly.
+    /// the bake takes, so that a game stepped by hand repeats exactly. Getting ahead turns it on.
     /// </summary>
-    private static bool _waitsOverFrames;
+    public static bool WaitsOverFrames { get; set; }
 
     public static void Register()
     {
         foreach (var (name, bake) in All)
-            Catalog.AddScene(name, () => Build(bake.Result), () => !_waitsOverFrames || bake.Start().IsCompleted);
+            Catalog.AddScene(name, () => Build(bake.Result), () => !WaitsOverFrames || bake.Start().IsCompleted);
     }
 
     /// <summary>
@@ -30,7 +30,7 @@ public static class LevelScenes
     /// </summary>
     public static void BakeAhead()
     {
-        _waitsOverFrames = true;
+        WaitsOverFrames = true;
         All[0].Bake.Start().ContinueWith(_ => SceneryBake.ClearScraps(), TaskScheduler.Default);
     }
 

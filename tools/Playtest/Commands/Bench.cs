@@ -25,7 +25,13 @@ public sealed class Bench(Session session)
     private BenchResult Measure()
     {
         int menuMs = TimeToMenu();
+
+        // The way to the menu went by the wall clock: its number of frames, and what it saved, differ from run to run. From
+        // here on every run plays the same, to the same battle with the same upgrades: the campaign starts afresh, and no
+        // level starts later for a bake that took longer this time.
+        LevelScenes.WaitsOverFrames = false;
         session.Window!.SkipDrawing = true;
+        session.BootAfresh();
         Campaign.Win(session, _player, Sight.Levels.Index().MaxBy(level => Weight(level.Item)).Index, TextWriter.Null);
         World.Stop();
         var save = session.Save.Files.ToArray();

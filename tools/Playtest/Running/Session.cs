@@ -55,6 +55,15 @@ public sealed class Session : IDisposable
         Sight.Flow.EventLevelComplete += isWin => _ = isWin ? Won++ : Lost++;
     }
 
+    /// <summary>Starts the game again as a new session would: on an empty save, with the clock at nought.</summary>
+    public void BootAfresh()
+    {
+        World.Stop();
+        Save.Files.Clear();
+        _frames = 0;
+        Boot();
+    }
+
     public void Step(float seconds = HeadlessHost.FrameSeconds)
     {
         _headless.Input = Input;
