@@ -16,6 +16,10 @@ public sealed partial class Tour(Session session, string folder)
     {
         var album = new Album(session.Window!, Directory.CreateDirectory(folder).FullName);
         session.Window!.SkipDrawing = true;
+
+        // Undrawn frames are so short that a minute of the game, after which the watchdog calls it a stall, can pass while
+        // a scenery bakes; and a load that waits more frames one time than the next would make no two tours alike.
+        LevelScenes.WaitsOverFrames = false;
         session.Stepped += album.Look;
         session.Boot();
         FallOnceOverEachScenery();
