@@ -39,40 +39,50 @@ internal sealed class UiStack
         }
     }
 
+    /// <summary>
+    /// The topmost graphic at a point that takes taps, with nothing above it letting them through. Asked every frame that a
+    /// finger is down, so it gathers only what could take the tap, and looks for the topmost rather than sorting them all.
+    /// </summary>
     public UiGraphic? HitAt(Vector2 point)
     {
-        var entries = Gather();
-        for (var i = entries.Length - 1; i >= 0; i--)
+        Gather(forTaps: true);
+        var top = -1;
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        for (var i = 0; i < entries.Length; i++)
         {
             ref var entry = ref entries[i];
-            if (entry.Source is UiGraphic { TakesTaps: true } graphic && entry.From.BlocksTaps && entry.From.Clip.Contains(point)
+            if ((top < 0 || entry.CompareTo(entries[top]) > 0) && entry.From.Clip.Contains(point)
                 && Matrix3x2.Invert(entry.ToScreen, out var toLocal)
-                && graphic.UiRect.Rect.Contains(Vector2.Transform(point, toLocal)))
-                return graphic;
+                && ((UiGraphic)entry.Source).UiRect.Rect.Contains(Vector2.Transform(point, toLocal)))
+                top = i;
         }
 
-        return null;
+        return top < 0 ? null : (UiGraphic)entries[top].Source;
     }
 
     private Span<Entry> Gather()
+    {
+        Gather(forTaps: false);
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        entries.Sort();
+        return entries;
+    }
+
+    private void Gather(bool forTaps)
     {
         _entries.Clear();
         var screen = new Inherited(0, 1f, true, new Rect(Vector2.Zero, Screen.Size));
         foreach (var canvas in Ui.Canvases)
         {
             if (canvas.sceneObject.IsActive && canvas.IsRoot)
-                Visit(canvas.transform, canvas.WorldToScreen, screen);
+                Visit(canvas.transform, canvas.WorldToScreen, screen, forTaps);
         }
-
-        var entries = CollectionsMarshal.AsSpan(_entries);
-        entries.Sort();
-        return entries;
     }
 
     private void Add(Component source, in Matrix3x2 toScreen, in Inherited from) =>
         _entries.Add(new Entry(source, toScreen, from, _entries.Count));
 
-    private void Visit(Transform node, in Matrix4x4 worldToScreen, Inherited state)
+    private void Visit(Transform node, in Matrix4x4 worldToScreen, Inherited state, bool forTaps)
     {
         var components = node.sceneObject.Components;
         UiMask? mask = null;
@@ -95,12 +105,19 @@ internal sealed class UiStack
             }
         }
 
+        // Nothing under what lets taps through can take one.
+        if (forTaps && !state.BlocksTaps)
+            return;
+
         var toScreen = UiSpace.Flatten(node.Matrix * worldToScreen);
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is UiGraphic { Enabled: true } graphic)
-                Add(graphic, toScreen, state);
-            else if (components[i] is ParticleEmitter { Particles.IsEmpty: false } emitter)
+            {
+                if (!forTaps || graphic.TakesTaps)
+                    Add(graphic, toScreen, state);
+            }
+            else if (!forTaps && components[i] is ParticleEmitter { Particles.IsEmpty: false } emitter)
                 Add(emitter, emitter.worldSpace ? UiSpace.Flatten(worldToScreen) : toScreen, state);
         }
 
@@ -110,7 +127,7 @@ internal sealed class UiStack
         for (var i = 0; i < node.ChildCount; i++)
         {
             if (node.GetChild(i) is { sceneObject.IsActiveSelf: true } child)
-                Visit(child, worldToScreen, state);
+                Visit(child, worldToScreen, state, forTaps);
         }
     }
 }
