@@ -7,6 +7,8 @@ public sealed partial class ScreenPointer
 
     private MeshRenderer? _targetMeshFiler;
     private MarkOutline? _outline;
+    private Rect? _measuredAsPlaced;
+    private bool _measuredKnown;
 
     private bool Frames => _targetMeshFiler is not null || _outline is not null;
 
@@ -27,8 +29,19 @@ public sealed partial class ScreenPointer
             : new Vector2(Maths.Clamp(MathF.Max(size.X, size.Y), minSize, maxSize));
     }
 
-    /// <summary>Round what the mark frames, on the screen: the mesh, or the box round the point; none for a bare point.</summary>
+    /// <summary>
+    /// Round what the mark frames, on the screen: the mesh, or the box round the point; none for a bare point. Worked out
+    /// once each time the mark is placed, as its target stood then: the frame and the outline that other marks keep clear of
+    /// both go by it, and a mesh has every one of its corners to project.
+    /// </summary>
     private Rect? MeasureTheTarget()
+    {
+        if (_measuredKnown) return _measuredAsPlaced;
+        _measuredKnown = true;
+        return _measuredAsPlaced = Measure();
+    }
+
+    private Rect? Measure()
     {
         if (_targetMeshFiler is { } holder) return OnScreen(holder.transform, holder.mesh!.Corners);
         if (_outline is not { } outline) return null;

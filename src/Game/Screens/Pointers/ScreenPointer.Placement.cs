@@ -51,7 +51,7 @@ public sealed partial class ScreenPointer
     /// <summary>Goes to where its target is seen, or to the edge that the target left by, as the camera now stands.</summary>
     public void Follow()
     {
-        _outlineKnown = false;
+        (_outlineKnown, _measuredKnown) = (false, false);
         if (target.IsGone())
         {
             _seenAsPlaced = TargetSeen;
