@@ -7,11 +7,18 @@ public sealed record BenchResult(double EmptyFrameMs, double BattleFrameMs, doub
     long BytesPerFrame, int Gen2, int MenuMs, long PeakMb);
 
 /// <summary>
-/// Plays its way to the level with the heaviest wave, and times that battle: drawn, undrawn, and four times as full.
+/// Times the battle at the level with the heaviest wave, drawn, undrawn, and four times as full: each figure over more than
+/// one battle, from a save that stands at that level with the same upgrades whatever the game's balance.
 /// </summary>
 public sealed class Bench(Session session)
 {
     private const int WarmUpFrames = 60, EmptyFrames = 300, MostBattleFrames = 3600;
+
+    // How one battle goes moves a figure as much as the code does: enemies that fall sooner leave fewer in the air.
+    private const int DrawnBattles = 2, UndrawnBattles = 3;
+
+    // Of the newest item open in each upgrade line, as a player who buys as they go might have.
+    private const int LevelsBought = 2;
 
     private readonly Player _player = new(session);
 
@@ -27,22 +34,46 @@ public sealed class Bench(Session session)
         int menuMs = TimeToMenu();
 
         // The way to the menu went by the wall clock: its number of frames, and what it saved, differ from run to run. From
-        // here on every run plays the same, to the same battle with the same upgrades: the campaign starts afresh, and no
-        // level starts later for a bake that took longer this time.
+        // here on every run plays the same: the game starts afresh, and no level starts later for a bake that took longer
+        // this time.
         LevelScenes.WaitsOverFrames = false;
         session.Window!.SkipDrawing = true;
-        session.BootAfresh();
-        Campaign.Win(session, _player, Sight.Levels.Index().MaxBy(level => Weight(level.Item)).Index, TextWriter.Null);
-        World.Stop();
-        var save = session.Save.Files.ToArray();
+        var save = StandAtTheHeaviestLevel();
 
+        // The first battle of a process runs code that is not yet compiled at its best: it is played, and not timed.
+        TimeBattle(save, draw: false, crowd: 1);
         double emptyMs = TimeEmptySea();
-        var (drawn, gen2) = TimeBattle(save, draw: true, crowd: 1);
+        var (drawn, gen2) = TimeBattles(save, DrawnBattles, draw: true, crowd: 1);
         long peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         double p99 = drawn.Select(frame => frame.Milliseconds).Order().ElementAt(drawn.Count * 99 / 100);
-        return new(emptyMs, Mean(drawn), Math.Round(p99, 3), Mean(TimeBattle(save, draw: false, crowd: 1).Frames),
-            Mean(TimeBattle(save, draw: false, crowd: 4).Frames), (long)drawn.Average(frame => frame.Bytes),
-            gen2, menuMs, peakMb);
+        var undrawn = TimeBattles(save, UndrawnBattles, draw: false, crowd: 1).Frames;
+        var crowded = TimeBattles(save, UndrawnBattles, draw: false, crowd: 4).Frames;
+        return new(emptyMs, Mean(drawn), Math.Round(p99, 3), Mean(undrawn), Mean(crowded),
+            (long)drawn.Average(frame => frame.Bytes), gen2, menuMs, peakMb);
+    }
+
+    // A new save at the level with the heaviest wave, as a player who won every level before it would have it. A campaign
+    // to it would buy what its battles earned, and any change to play would change the battle timed.
+    private KeyValuePair<string, string>[] StandAtTheHeaviestLevel()
+    {
+        session.BootAfresh();
+        _player.PlayUntil(() => Sight.Place == Place.Menu);
+        int won = Sight.Levels.Index().MaxBy(level => Weight(level.Item)).Index;
+        var box = SaveBoxLoader.Load();
+        (box.levelIndex, box.displayLevelIndex, box.tutorialOverheatCompleted) = (won, won + 1, true);
+        SaveBoxLoader.Write(box);
+
+        var difficulty = Settings.Require<DifficultySettings>();
+        for (int level = difficulty.startLevel; level <= won; level++) difficulty.UpdateDifficulty(isPlayerWin: true);
+        foreach (var line in Settings.Require<CharacterData>().upgrades.upgrades)
+        {
+            int newest = Enumerable.Range(0, line.items.Length).Last(item => !line.IsLocked(item));
+            line.SetSelected(newest);
+            for (int level = 0; level < LevelsBought; level++) line.Upgrade(newest, increaseSelectedItem: false);
+        }
+
+        World.Stop();
+        return session.Save.Files.ToArray();
     }
 
     private static double Mean(List<FrameCost> frames) => Math.Round(frames.Average(frame => frame.Milliseconds), 3);
@@ -71,6 +102,18 @@ public sealed class Bench(Session session)
         var watch = Stopwatch.StartNew();
         for (int i = 0; i < EmptyFrames; i++) window.Step();
         return Math.Round(watch.Elapsed.TotalMilliseconds / EmptyFrames, 3);
+    }
+
+    private (List<FrameCost> Frames, int Gen2) TimeBattles(KeyValuePair<string, string>[] save, int battles, bool draw, int crowd)
+    {
+        var (frames, gen2) = (new List<FrameCost>(battles * MostBattleFrames), 0);
+        for (int battle = 0; battle < battles; battle++)
+        {
+            var timed = TimeBattle(save, draw, crowd);
+            frames.AddRange(timed.Frames);
+            gen2 += timed.Gen2;
+        }
+        return (frames, gen2);
     }
 
     /// <summary>Counts only frames with enemies in the air: the lulls would flatter the figures.</summary>
