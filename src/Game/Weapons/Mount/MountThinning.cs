@@ -109,8 +109,11 @@ public sealed class MountThinning : PlaneComponent
 
         _pointers ??= Scenes.Find<ScreenPointerManager>();
         if (_pointers is null) return;
-        foreach (var pointer in _pointers.Pointers)
+        // By index: a list seen through its interface would hand out a new enumerator every frame.
+        var pointers = _pointers.Pointers;
+        for (int i = 0; i < pointers.Count; i++)
         {
+            var pointer = pointers[i];
             if (!pointer.IsAlive() || !pointer.sceneObject.IsActive || pointer.ShownAlpha < Unseen) continue;
             Add(pointer.ImageRect);
             if (pointer.healthBar is { sceneObject.IsActive: true }) Add(pointer.HealthBarRect);
