@@ -99,6 +99,18 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1, 2048, 64)]
+    [InlineData(64, 2048, 64)]
+    [InlineData(65, 2048, 128)]
+    [InlineData(448, 2048, 512)]
+    [InlineData(1776, 2048, 2048)]
+    [InlineData(2048, 2048, 2048)]
+    [InlineData(528, 1024, 1024)]
+    [InlineData(20, 32, 32)]
+    public void The_cards_copy_of_an_atlas_page_holds_the_rows_in_use_in_a_power_of_two(int reach, int height, int rows) =>
+        Assert.Equal(rows, UiPass.AtlasPage.RowsHeld(reach, height));
+
+    [Theory]
     [InlineData(540, 960, 135, 720)]
     [InlineData(1000, 480, 432.5f, 360)]
     [InlineData(270, 1000, 67.5f, 620)]

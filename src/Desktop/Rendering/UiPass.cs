@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -30,8 +31,10 @@ internal sealed class UiPass
             Rlgl.Scissor(box.X + (int)min.X, box.Y + (int)min.Y, (int)size.X, (int)size.Y);
 
             // Glyphs go first: an upload disturbs the slot that the pictures use.
-            if (batch.Glyphs is not null) _pages[batch.Glyphs].Bind(UiPrograms.GlyphSlot);
-            if (batch.Pictures is not null) _pages[batch.Pictures].Bind(UiPrograms.PictureSlot);
+            AtlasPage? glyphs = null, pictures = null;
+            if (batch.Glyphs is not null) (glyphs = _pages[batch.Glyphs]).Bind(UiPrograms.GlyphSlot);
+            if (batch.Pictures is not null) (pictures = _pages[batch.Pictures]).Bind(UiPrograms.PictureSlot);
+            _programs.Stretch(new Vector2(pictures?.Stretch ?? 1f, glyphs?.Stretch ?? 1f));
             DrawQuads(batch);
         }
 
@@ -63,19 +66,53 @@ internal sealed class UiPass
         _buffer.Fill<UiVertex>(CollectionsMarshal.AsSpan(_triangles), everyFrame: true);
     }
 
-    /// <summary>The card's copy of a texture that is still being filled as sprites and glyphs are first shown.</summary>
-    private sealed class AtlasPage(Texture source) : IDisposable
+    /// <summary>
+    /// The card's copy of an atlas page that is still being filled as sprites and glyphs are first shown. It holds the rows
+    /// from the top as far as the pictures reach, rounded up to a power of two: a page begun for one tall picture then takes
+    /// a few megabytes of the card rather than a whole page's sixteen.
+    /// </summary>
+    internal sealed class AtlasPage(Texture source) : IDisposable
     {
-        private readonly GpuTexture _copy = new(source.Width, source.Height, MemoryMarshal.AsBytes(source.Pixels.AsSpan()));
-        private int _version = source.Version;
+        // Fewer would see the copy made again for nearly every picture as a page begins to fill.
+        private const int FewestRows = 64;
+
+        private GpuTexture? _copy;
+        private int _rows, _version;
+
+        /// <summary>
+        /// The page's height over the copy's, by which a place on the page is stretched to reach the copy: a power of two,
+        /// so that every place lands on the very texel it would on a copy of the whole page.
+        /// </summary>
+        public float Stretch => (float)source.Height / _rows;
 
         public void Bind(int slot)
         {
-            if (_version != source.Version) _copy.Update(MemoryMarshal.AsBytes(source.Pixels.AsSpan()));
-            _version = source.Version;
-            _copy.Bind(slot);
+            if (_copy is null || _version != source.Version) Refresh();
+            _copy!.Bind(slot);
         }
 
-        public void Dispose() => _copy.Dispose();
+        public void Dispose() => _copy?.Dispose();
+
+        /// <param name="reach">How far down the page its pictures reach.</param>
+        internal static int RowsHeld(int reach, int height) =>
+            Math.Min(height, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(reach, FewestRows)));
+
+        private void Refresh()
+        {
+            var reach = Atlas.Pictures.RowsInUse(source) ?? Atlas.Glyphs.RowsInUse(source) ?? source.Height;
+            var rows = RowsHeld(reach, source.Height);
+            var pixels = MemoryMarshal.AsBytes(source.Pixels.AsSpan(0, source.Width * rows));
+            if (rows == _rows)
+            {
+                _copy!.Update(pixels);
+            }
+            else
+            {
+                _copy?.Dispose();
+                (_copy, _rows) = (new GpuTexture(source.Width, rows, pixels), rows);
+            }
+
+            _version = source.Version;
+        }
     }
 }

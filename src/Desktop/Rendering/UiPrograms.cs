@@ -15,6 +15,7 @@ internal sealed class UiPrograms
 
     private readonly GpuProgram _anything = new("ui"), _plain = new("ui-plain", "ui"), _picture = new("ui-picture", "ui");
     private float _scale;
+    private Vector2 _stretch;
 
     public UiPrograms()
     {
@@ -32,6 +33,20 @@ internal sealed class UiPrograms
         {
             program.Use();
             GpuProgram.Set(program.Locate("screen"), new Vector4(Screen.Size, scale, 0f));
+        }
+    }
+
+    /// <param name="stretch">
+    /// How far a place on the picture page and on the glyph page is stretched down to reach the card's copy of it.
+    /// </param>
+    public void Stretch(Vector2 stretch)
+    {
+        if (stretch == _stretch) return;
+        _stretch = stretch;
+        foreach (var program in new[] { _anything, _picture })
+        {
+            program.Use();
+            GpuProgram.Set(program.Locate("stretch"), new Vector4(stretch, 1f, 1f));
         }
     }
 

@@ -14,6 +14,6 @@ void main()
 {
     vec2 dx = dFdx(uv), dy = dFdy(uv);
     pixel = color;
-    if (look.x > 1.5) pixel *= clamp((textureLod(glyphs, uv, 0.0).a - look.y) * look.z + 0.5, 0.0, 1.0);
+    if (look.x > 1.5) pixel *= clamp((textureLod(glyphs, vec2(uv.x, uv.y * stretch.y), 0.0).a - look.y) * look.z + 0.5, 0.0, 1.0);
     else if (look.x > 0.5) pixel *= picture(dx, dy);
 }

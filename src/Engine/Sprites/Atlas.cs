@@ -19,6 +19,15 @@ public sealed class Atlas(int pageSize)
     public static Atlas Pictures { get; } = new(2048);
     public static Atlas Glyphs { get; } = new(1024);
 
+    /// <summary>How far down one of its pages the pictures reach: below that the page is still empty. None for another texture.</summary>
+    public int? RowsInUse(Texture page)
+    {
+        int? reach = null;
+        foreach (var shelf in _shelves)
+            if (shelf.Page == page) reach = Math.Max(reach ?? 0, shelf.Top + shelf.Height);
+        return reach;
+    }
+
     public AtlasRegion Add(Texture picture)
     {
         int width = picture.Width + 2 * Margin, height = picture.Height + 2 * Margin;

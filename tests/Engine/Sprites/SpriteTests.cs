@@ -32,6 +32,16 @@ public class SpriteTests
             for (var y = -1; y <= height; y++)
                 Assert.All(Enumerable.Range(left - 1, width + 2), x => Assert.Equal(color.Pack(), page[x, top + y].Pack()));
         }
+
+        // Below how far a page is in use, nothing has been drawn yet: a copy of the rows above it shows every picture.
+        foreach (var page in packed.Select(entry => entry.Region.Texture).Distinct())
+        {
+            var reach = atlas.RowsInUse(page)!.Value;
+            Assert.All(packed.Where(entry => entry.Region.Texture == page), entry =>
+                Assert.InRange(entry.Region.Y + entry.Region.Height + 1, 1, reach));
+            Assert.All(page.Pixels[(reach * page.Width)..], pixel => Assert.Equal(0u, pixel));
+        }
+        Assert.Null(atlas.RowsInUse(new Texture(128, 128)));
         Assert.Throws<ArgumentException>(() => atlas.Add(new Texture(128, 4)));
     }
 
