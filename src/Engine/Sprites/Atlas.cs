@@ -19,7 +19,9 @@ public sealed class Atlas(int pageSize)
     public static Atlas Pictures { get; } = new(2048);
     public static Atlas Glyphs { get; } = new(1024);
 
-    /// <summary>How far down one of its pages the pictures reach: below that the page is still empty. None for another texture.</summary>
+    /// <summary>
+    /// How far down one of its pages the pictures reach: below that the page is still empty. None for another texture.
+    /// </summary>
     public int? RowsInUse(Texture page)
     {
         int? reach = null;
