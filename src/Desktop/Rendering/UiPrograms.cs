@@ -29,11 +29,7 @@ internal sealed class UiPrograms
     {
         if (scale == _scale) return;
         _scale = scale;
-        foreach (var program in new[] { _anything, _plain, _picture })
-        {
-            program.Use();
-            GpuProgram.Set(program.Locate("screen"), new Vector4(Screen.Size, scale, 0f));
-        }
+        SetInEach("screen", new Vector4(Screen.Size, scale, 0f), _anything, _plain, _picture);
     }
 
     /// <param name="stretch">
@@ -43,11 +39,7 @@ internal sealed class UiPrograms
     {
         if (stretch == _stretch) return;
         _stretch = stretch;
-        foreach (var program in new[] { _anything, _picture })
-        {
-            program.Use();
-            GpuProgram.Set(program.Locate("stretch"), new Vector4(stretch, 1f, 1f));
-        }
+        SetInEach("stretch", new Vector4(stretch, 1f, 1f), _anything, _picture);
     }
 
     public GpuProgram For(ReadOnlySpan<UiVertex> quad, Texture? pictures)
@@ -59,6 +51,16 @@ internal sealed class UiPrograms
 
         var texels = Area(quad[2].Uv - quad[0].Uv, quad[3].Uv - quad[1].Uv) * pictures!.Width * pictures.Height;
         return texels <= TexelsPerTap * area * _scale * _scale ? _picture : _anything;
+    }
+
+    // A uniform belongs to one program, so each that reads it is given it.
+    private static void SetInEach(string uniform, Vector4 value, params ReadOnlySpan<GpuProgram> programs)
+    {
+        foreach (var program in programs)
+        {
+            program.Use();
+            GpuProgram.Set(program.Locate(uniform), value);
+        }
     }
 
     private static float Area(Vector2 diagonal, Vector2 otherDiagonal) => MathF.Abs(Vector2.Cross(diagonal, otherDiagonal)) / 2f;
