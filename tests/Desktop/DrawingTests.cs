@@ -116,4 +116,8 @@ public sealed class DrawingTests : EngineTest
     [InlineData(270, 1000, 67.5f, 620)]
     public void The_mouse_maps_to_the_screen_in_any_window(int width, int height, float x, float y) =>
         Assert.Equal(new Vector2(270, 1440), Letterbox.Fit(width, height).ToScreen(new Vector2(x, y)));
+
+    // Without it a renderer in software draws nothing of a frame until all of it has been sent, and nothing else would say so.
+    [Fact]
+    public void The_window_library_lends_its_way_to_hand_draws_on_to_the_card() => Assert.True(GpuQueue.CanFlush);
 }

@@ -45,6 +45,10 @@ internal sealed class SceneRenderer
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         _solids.Flush();
+
+        // They are drawn while the sea, the sky and the effects are sent: no sooner, for each hand-over costs the card a
+        // pass over every part of the picture.
+        GpuQueue.Flush();
         if (sea is not null) _sea.Draw(sea, view, air, pixelsHigh);
         Rlgl.DisableDepthMask();
         _sky.Draw(view, air);

@@ -15,11 +15,15 @@ internal sealed class UiPass
     private readonly UiDrawList _list = new();
     private readonly List<UiVertex> _triangles = [];
 
-    public void Draw(Letterbox box)
+    /// <summary>Gathers the frame's UI and sends its vertices on ahead, to be drawn by <see cref="Draw"/>.</summary>
+    public void Gather()
     {
         Ui.Draw(_list);
         Upload(_list.Vertices);
+    }
 
+    public void Draw(Letterbox box)
+    {
         var scale = new Vector2(box.Width, box.Height) / Screen.Size;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         _programs.Begin(scale.Y);

@@ -118,13 +118,17 @@ public sealed class WindowHost : IHost, IDisposable
         var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);
-        if (Camera.Main is { } camera)
+        var camera = Camera.Main;
+        if (camera is not null)
         {
             _smoothing?.Begin(box.Width, box.Height);
             _scene.Draw(camera, box.Height);
-            _smoothing?.End(box);
+            GpuQueue.Flush();
         }
 
+        // While the card draws the view: smoothing it must wait until all of the view is drawn.
+        _ui.Gather();
+        if (camera is not null) _smoothing?.End(box);
         _ui.Draw(box);
     }
 }
