@@ -36,7 +36,8 @@ internal sealed class DrawQueue(bool writesDepth)
         foreach (var (_, index) in _order) yield return _draws[index];
     }
 
-    public void Flush()
+    /// <returns>How many draws it sent.</returns>
+    public int Flush()
     {
         CollectionsMarshal.AsSpan(_order).Sort();
         var draws = CollectionsMarshal.AsSpan(_draws);
@@ -55,8 +56,10 @@ internal sealed class DrawQueue(bool writesDepth)
 
         if (depthOnly) Mark(false);
         Show(Sides.Both);
+        var sent = _order.Count;
         _draws.Clear();
         _order.Clear();
+        return sent;
     }
 
     private void Mark(bool depthOnly)

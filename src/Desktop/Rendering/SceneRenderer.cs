@@ -44,11 +44,10 @@ internal sealed class SceneRenderer
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        _solids.Flush();
-
-        // They are drawn while the sea, the sky and the effects are sent: no sooner, for each hand-over costs the card a
-        // pass over every part of the picture.
-        GpuQueue.Flush();
+        // The card draws them while the sea, the sky and the effects are sent. Each hand-over costs a renderer in software a
+        // round of all the picture's tiles: handing them on in parts as they are sent makes the frame slower, and with none
+        // to hand on, over the empty sea, it would be a round for nothing but the clearing.
+        if (_solids.Flush() > 0) GpuQueue.Flush();
         if (sea is not null) _sea.Draw(sea, view, air, pixelsHigh);
         Rlgl.DisableDepthMask();
         _sky.Draw(view, air);
